@@ -1,0 +1,43 @@
+using Zorvane.Platform.Advertising;
+using Zorvane.Platform.Automation;
+using Zorvane.Platform.Core;
+
+namespace Zorvane.Desktop.Hosting;
+
+/// <summary>
+/// The frame both hosts run: input, the engine's update, the script's presses (after layout, so they see
+/// the frame that is drawn), the house adverts, drawing, then the engine's end of frame.
+/// </summary>
+internal sealed class FrameLoop
+{
+    private readonly Engine _engine;
+    private readonly HouseAdvertising _ads;
+    private readonly ScriptRunner? _script;
+    private readonly int? _frameLimit;
+    private readonly StopSignal _stop;
+
+    public FrameLoop(Engine engine, HouseAdvertising ads, ScriptRunner? script, int? frameLimit, StopSignal stop)
+    {
+        _engine = engine;
+        _ads = ads;
+        _script = script;
+        _frameLimit = frameLimit;
+        _stop = stop;
+    }
+
+    public int FramesRun { get; private set; }
+
+    public void Run(IFrameHost host)
+    {
+        while (!_stop.Requested && !host.ShouldClose && (_frameLimit is not int limit || FramesRun < limit))
+        {
+            float realDeltaTime = host.BeginFrame(_engine);
+            _engine.Update(realDeltaTime);
+            _script?.PressDue(_engine);
+            _ads.Advance(_engine.Clock.UnscaledDeltaTime);
+            host.Draw(_engine);
+            _engine.EndFrame();
+            FramesRun++;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using Zorvane.Desktop.CommandLine;
+using Zorvane.Platform.Advertising;
+using Zorvane.Platform.Core;
+using Zorvane.Platform.Services;
+using Zorvane.Platform.Storage;
+
+namespace Zorvane.Desktop.Hosting;
+
+/// <summary>
+/// Start-up shared by both hosts: the data folder, the log, the store and services, the engine with the scene
+/// loaded. Disposing it commits and closes the store, then flushes the log.
+/// </summary>
+internal sealed class GameSession : IDisposable
+{
+    public const string AdsAppKeyVariable = "ZORVANE_ADS_APP_KEY";
+
+    private readonly ILoggerFactory _loggers;
+    private readonly IPreferenceStore _store;
+
+    private GameSession(ILoggerFactory loggers, IPreferenceStore store, Engine engine, HouseAdvertising ads)
+    {
+        _loggers = loggers;
+        _store = store;
+        Engine = engine;
+        Ads = ads;
+        Log = loggers.CreateLogger("Zorvane.Host");
+    }
+
+    public Engine Engine { get; }
+    public HouseAdvertising Ads { get; }
+    public ILogger Log { get; }
+    public ILoggerFactory Loggers => _loggers;
+
+    public static GameSession Start(LaunchOptions options, string dataDir, GameDefinition game, HostEnvironment environment)
+    {
+        string? folderProblem = CreateFolder(dataDir);
+        var loggers = LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null);
+        var log = loggers.CreateLogger("Zorvane.Host");
+        if (folderProblem is not null)
+            log.LogError("The data folder {Folder} cannot be created ({Reason}); progress will not be saved this time", dataDir, folderProblem);
+        var store = OpenStore(dataDir, folderProblem is null, loggers, log);
+        var ads = new HouseAdvertising(loggers.CreateLogger("Zorvane.Ads"));
+        string adsAppKey = environment.Variable(AdsAppKeyVariable) ?? "";
+        var services = new EngineServices(store, loggers.CreateLogger("Zorvane"), new NetworkReachability(!options.Offline),
+            new FileAnalytics(Path.Combine(dataDir, "analytics.jsonl"), loggers.CreateLogger("Zorvane.Analytics")),
+            new LocalSocial(), ads, adsAppKey, options.Seed);
+        log.LogInformation("Zorvane starting: data folder {Folder}, {Mode}, seed {Seed}, network {Network}, advert app key {KeyState}",
+            dataDir, options.Headless ? "headless" : "window", options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "random",
+            options.Offline ? "offline" : "reachable", adsAppKey.Length > 0 ? "set" : "not set");
+        var session = new GameSession(loggers, store, new Engine(services), ads);
+        game.Register(session.Engine);
+        session.Engine.LoadScene(game.SceneName);
+        return session;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            (_store as IDisposable)?.Dispose();
+        }
+        catch (Exception e) when (e is SqliteException or IOException)
+        {
+            Log.LogError(e, "The last changes to the preference store could not be saved");
+        }
+        _loggers.Dispose();
+    }
+
+    private static string? CreateFolder(string dataDir)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return e.Message;
+        }
+    }
+
+    private static IPreferenceStore OpenStore(string dataDir, bool folderReady, ILoggerFactory loggers, ILogger log)
+    {
+        if (!folderReady)
+            return new MemoryPreferenceStore();
+        string path = Path.Combine(dataDir, "preferences.db");
+        try
+        {
+            return SqlitePreferenceStore.Open(path, loggers.CreateLogger("Zorvane.Store"));
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            log.LogError("The preference store {Path} cannot be opened ({Reason}); playing from defaults, progress will not be saved this time",
+                path, e.Message);
+            return new MemoryPreferenceStore();
+        }
+    }
+}

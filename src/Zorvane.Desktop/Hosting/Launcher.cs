@@ -1,0 +1,82 @@
+using Microsoft.Extensions.Logging;
+using Zorvane.Desktop.CommandLine;
+using Zorvane.Desktop.Display;
+using Zorvane.Platform.Automation;
+
+namespace Zorvane.Desktop.Hosting;
+
+/// <summary>
+/// From arguments to exit code. Everything that can be wrong with the command line, the script or the
+/// machine is found before the data folder is created, so a refused start writes nothing.
+/// </summary>
+internal static class Launcher
+{
+    public static int Run(IReadOnlyList<string> args, GameDefinition game, HostEnvironment environment)
+    {
+        var parsed = LaunchCommand.Parse(args);
+        if (parsed.IsInformational)
+            return parsed.ShowInformation(environment.Output, environment.Error);
+        if (parsed.Options is not { } options)
+            return Refuse(environment, parsed.Errors);
+        string? display = environment.Variable("DISPLAY");
+        if (!options.Headless && !XDisplayProbe.CanOpen(display))
+        {
+            environment.Error.WriteLine(XDisplayProbe.Explain(display));
+            return ExitCodes.Usage;
+        }
+        ScriptRunner? script = null;
+        if (options.ScriptPath is { } scriptPath)
+        {
+            var loaded = ScriptCheck.Load(scriptPath, options, game);
+            if (!loaded.Succeeded)
+                return Refuse(environment, loaded.Errors.Select(e => e.ToString()).ToList());
+            script = new ScriptRunner(loaded.Entries);
+        }
+        if (DataFolder.Resolve(options.DataDir, environment.Variable) is not { } dataDir)
+            return Refuse(environment, ["no data folder: HOME is not set; give one with --data-dir DIR."]);
+        return Play(options, dataDir, script, game, environment);
+    }
+
+    private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, GameDefinition game, HostEnvironment environment)
+    {
+        using var stop = new StopSignal();
+        using var session = GameSession.Start(options, dataDir, game, environment);
+        var loop = new FrameLoop(session.Engine, session.Ads, script, options.Frames, stop);
+        try
+        {
+            int code = options.Headless ? RunHeadless(loop) : RunWindow(loop, session, options);
+            session.Log.LogInformation("Zorvane stopped after {Frames} frames", loop.FramesRun);
+            return code;
+        }
+        catch (Exception e)
+        {
+            // The last line of defence: the store still commits and closes as the session is disposed.
+            session.Log.LogCritical(e, "The game stopped on an unexpected error after {Frames} frames", loop.FramesRun);
+            return ExitCodes.Failure;
+        }
+    }
+
+    private static int RunHeadless(FrameLoop loop)
+    {
+        loop.Run(new HeadlessHost());
+        return ExitCodes.Success;
+    }
+
+    private static int RunWindow(FrameLoop loop, GameSession session, LaunchOptions options)
+    {
+        using var window = WindowHost.Open(session.Loggers);
+        loop.Run(window);
+        window.LogFrameReport();
+        if (options.ScreenshotPath is { } path && !window.SaveScreenshot(path))
+            return ExitCodes.Failure;
+        return ExitCodes.Success;
+    }
+
+    private static int Refuse(HostEnvironment environment, IReadOnlyList<string> errors)
+    {
+        foreach (string error in errors)
+            environment.Error.WriteLine($"zorvane: {error}");
+        environment.Error.WriteLine("Try 'zorvane --help' for the options.");
+        return ExitCodes.Usage;
+    }
+}

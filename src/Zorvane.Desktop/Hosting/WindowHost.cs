@@ -1,0 +1,106 @@
+using System.Numerics;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+using Zorvane.Desktop.Audio;
+using Zorvane.Desktop.Input;
+using Zorvane.Desktop.Rendering;
+using Zorvane.Platform.Automation;
+using Zorvane.Platform.Core;
+
+namespace Zorvane.Desktop.Hosting;
+
+/// <summary>
+/// The game in a window: a resizable 1280×720 window paced at 60 frames a second, mouse, touch and keys as
+/// presses, the scene and its canvases drawn, the mixer played on the sound device when there is one.
+/// Escape is a game key, so only closing the window ends it.
+/// </summary>
+internal sealed class WindowHost : IFrameHost, IDisposable
+{
+    private readonly ILogger _log;
+    private readonly FrameRenderer _renderer;
+    private readonly AudioOutput _audio;
+    private readonly SceneScan _scan = new();
+    private readonly CanvasStack _canvases = new();
+    private readonly PointerInput _pointer = new();
+    private readonly KeyboardInput _keys = new();
+
+    private WindowHost(ILogger log)
+    {
+        _log = log;
+        _renderer = new FrameRenderer(log);
+        _audio = AudioOutput.Open(log);
+    }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>Opens the window; the caller has checked that a display can be opened.</summary>
+    public static WindowHost Open(ILoggerFactory loggers)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(1280, 720, "Zorvane");
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetTargetFPS(60);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new WindowHost(loggers.CreateLogger("Zorvane.Window"));
+    }
+
+    public float BeginFrame(Engine engine)
+    {
+        var screen = ScreenSize();
+        _scan.Refresh(engine.Scene);
+        foreach (var canvas in _scan.Canvases)
+            canvas.ScreenSize = screen;
+        _canvases.Refresh(engine.Scene);
+        _pointer.Poll(_canvases);
+        _keys.Poll(_canvases);
+        return Raylib.GetFrameTime();
+    }
+
+    public void Draw(Engine engine)
+    {
+        _audio.Sync(engine.Audio);
+        Raylib.BeginDrawing();
+        _renderer.Draw(engine, ScreenSize());
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes the last frame drawn as a PNG; call right after the loop, before anything else is drawn.</summary>
+    public bool SaveScreenshot(string path)
+    {
+        string fullPath = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.LogError("The screenshot folder for {Path} cannot be created ({Reason})", fullPath, e.Message);
+            return false;
+        }
+        var image = Raylib.LoadImageFromScreen();
+        bool written = Raylib.ExportImage(image, fullPath);
+        Raylib.UnloadImage(image);
+        if (written)
+            _log.LogInformation("Screenshot written to {Path}", fullPath);
+        else
+            _log.LogError("The screenshot could not be written to {Path}", fullPath);
+        return written;
+    }
+
+    public void LogFrameReport()
+    {
+        var stats = _renderer.LastFrame;
+        _log.LogInformation("Draw calls in the last frame: {Total} (sky {Sky}, meshes {Meshes}, overlay batches {Overlay})",
+            stats.Total, stats.Sky, stats.Meshes, stats.Overlay);
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static Vector2 ScreenSize() => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+}

@@ -1,0 +1,3 @@
+using Zorvane.Desktop.Hosting;
+
+return Launcher.Run(args, GameDefinition.Zorvane, HostEnvironment.FromProcess());

@@ -1,0 +1,164 @@
+using Raylib_cs;
+using Zorvane.Platform.Automation;
+using Zorvane.Platform.Rendering;
+using Zorvane.Platform.UI;
+using Color = Zorvane.Platform.Rendering.Color;
+using Image = Zorvane.Platform.UI.Image;
+
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>
+/// Draws the canvases over the scene, lowest sort order first, each in its laid-out drawing order: a widget's
+/// image, then its slider, then its label. Canvas units become pixels through the canvas's scale factor.
+/// </summary>
+internal sealed class CanvasPass
+{
+    private readonly UiPainter _paint;
+    private readonly TextPainter _text;
+    private readonly UiAtlas _atlas;
+    private ScreenRect? _scissor;
+
+    public CanvasPass(UiPainter paint, TextPainter text, UiAtlas atlas)
+    {
+        _paint = paint;
+        _text = text;
+        _atlas = atlas;
+    }
+
+    public void Draw(CanvasStack canvases, double now)
+    {
+        // Shapes are wound either way; the overlay has no back faces to hide.
+        Rlgl.DisableBackfaceCulling();
+        var stack = canvases.TopDown;
+        for (int i = stack.Count - 1; i >= 0; i--)
+            DrawCanvas(stack[i], now);
+        Clip(null);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawCanvas(Canvas canvas, double now)
+    {
+        float s = canvas.ScaleFactor;
+        var whole = new ScreenRect(0f, 0f, canvas.Size.X, canvas.Size.Y);
+        foreach (var rect in canvas.DrawOrder)
+        {
+            Clip(rect.Clip == whole ? null : Pixels(rect.Clip, s));
+            DrawWidget(rect, s, UiLook.For(rect, s, now));
+        }
+    }
+
+    private void DrawWidget(UiRect rect, float s, UiLook look)
+    {
+        var box = look.Place(rect.Rect, s);
+        float unit = s * rect.WorldScale * look.Scale;
+        if (rect.Image is { IsActiveAndEnabled: true } image)
+            DrawImage(image, box, unit, look);
+        if (rect.Slider is { IsActiveAndEnabled: true } slider)
+            DrawSlider(slider, box, unit, look);
+        if (rect.Label is { IsActiveAndEnabled: true, Text.Length: > 0 } label)
+            _text.Draw(label.Text, box, label.FontSize * unit, label.Align, label.Wrap, Tint(label.Color, look),
+                label.OutlineWidth * unit, Tint(label.OutlineColor, look));
+    }
+
+    private void DrawImage(Image image, ScreenRect box, float unit, UiLook look)
+    {
+        var top = Tint(image.Color, look);
+        if (image.Sprite is { } sprite)
+        {
+            if (_atlas.TryFind(sprite, out var region))
+                DrawPicture(image, image.PreserveAspect ? Fit(box, sprite) : box, region, top);
+        }
+        else
+        {
+            DrawPanel(image, box, image.CornerRadius * unit, top, image.BottomColor is { } bottom ? Tint(bottom, look) : top);
+        }
+        if (image.BorderWidth > 0f && image.BorderColor.A > 0f)
+            _paint.Stroke(box, image.CornerRadius * unit, image.BorderWidth * unit, Tint(image.BorderColor, look));
+    }
+
+    private void DrawPicture(Image image, ScreenRect box, SpriteRegion region, Raylib_cs.Color color)
+    {
+        float f = image.FillAmount;
+        var uv = region.Uv;
+        switch (image.FillMethod)
+        {
+            case FillMethod.Horizontal:
+                _paint.Picture(region.TextureId, box with { Width = box.Width * f }, uv with { U1 = uv.U(f) }, color);
+                break;
+            case FillMethod.Vertical:
+                _paint.Picture(region.TextureId, FromBottom(box, f), uv with { V0 = uv.V(1f - f) }, color);
+                break;
+            case FillMethod.Radial:
+                _paint.Radial(region.TextureId, box, uv, f, color, color);
+                break;
+            default:
+                _paint.Picture(region.TextureId, box, uv, color);
+                break;
+        }
+    }
+
+    private void DrawPanel(Image image, ScreenRect box, float radius, Raylib_cs.Color top, Raylib_cs.Color bottom)
+    {
+        float f = image.FillAmount;
+        switch (image.FillMethod)
+        {
+            case FillMethod.Horizontal:
+                _paint.Fill(box with { Width = box.Width * f }, radius, top, bottom);
+                break;
+            case FillMethod.Vertical:
+                _paint.Fill(FromBottom(box, f), radius, Colors.Lerp(top, bottom, 1f - f), bottom);
+                break;
+            case FillMethod.Radial:
+                _paint.Radial(_atlas.TextureId, box, new UvRect(_atlas.White.X, _atlas.White.Y, _atlas.White.X, _atlas.White.Y), f, top, bottom);
+                break;
+            default:
+                _paint.Fill(box, radius, top, bottom);
+                break;
+        }
+    }
+
+    private void DrawSlider(Slider slider, ScreenRect box, float unit, UiLook look)
+    {
+        float radius = slider.CornerRadius * unit;
+        if (slider.BackgroundColor.A > 0f)
+        {
+            var background = Tint(slider.BackgroundColor, look);
+            _paint.Fill(box, radius, background, background);
+        }
+        float f = Math.Clamp(slider.Fraction, 0f, 1f);
+        if (f <= 0f)
+            return;
+        float width = box.Width * f;
+        var fill = slider.FillsFromRight ? box with { X = box.Right - width, Width = width } : box with { Width = width };
+        var top = Tint(slider.FillColor, look);
+        _paint.Fill(fill, radius, top, slider.FillBottomColor is { } bottom ? Tint(bottom, look) : top);
+    }
+
+    /// <summary>Limits drawing to the rect (window pixels), or lifts the limit; a change draws what is batched first.</summary>
+    private void Clip(ScreenRect? pixels)
+    {
+        if (pixels == _scissor)
+            return;
+        _scissor = pixels;
+        _paint.Flushed();
+        if (pixels is { } r)
+            Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+        else
+            Raylib.EndScissorMode();
+    }
+
+    private static ScreenRect Pixels(ScreenRect r, float s) => new(r.X * s, r.Y * s, r.Width * s, r.Height * s);
+
+    private static ScreenRect FromBottom(ScreenRect box, float f) => box with { Y = box.Bottom - box.Height * f, Height = box.Height * f };
+
+    /// <summary>The largest rect with the sprite's shape that fits in the box, centred in it.</summary>
+    private static ScreenRect Fit(ScreenRect box, Sprite sprite)
+    {
+        float scale = MathF.Min(box.Width / sprite.Width, box.Height / sprite.Height);
+        float w = sprite.Width * scale, h = sprite.Height * scale;
+        return new ScreenRect(box.X + (box.Width - w) / 2f, box.Y + (box.Height - h) / 2f, w, h);
+    }
+
+    private static Raylib_cs.Color Tint(Color c, UiLook look) => Colors.ToBytes(c, look.Shade, look.Alpha);
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+using Zorvane.Platform.Automation;
+using Zorvane.Platform.Core;
+using Zorvane.Platform.Rendering;
+using Zorvane.Platform.UI;
+using Color = Zorvane.Platform.Rendering.Color;
+using Image = Zorvane.Platform.UI.Image;
+
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame: the sky, the 3D scene from the live camera, then the canvases. When a new scene appears, every
+/// mesh and sprite it holds is sent to the GPU before its first frame is drawn; what was sent for an earlier scene
+/// is kept and reused.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private static readonly Color NoSky = new(0.08f, 0.09f, 0.12f);
+
+    private readonly SceneScan _scan = new();
+    private readonly CanvasStack _canvases = new();
+    private readonly MeshCache _meshes;
+    private readonly SkinCache _skins;
+    private readonly WorldPass _world;
+    private readonly SkyPass _sky = new();
+    private readonly UiAtlas _atlas;
+    private readonly UiPainter _paint;
+    private readonly CanvasPass _overlay;
+    private Scene? _prepared;
+
+    public FrameRenderer(ILogger log)
+    {
+        var check = new MeshCheck(log);
+        _meshes = new MeshCache(check);
+        _skins = new SkinCache(check, log);
+        _world = new WorldPass(_meshes, _skins);
+        var face = FontLoader.Load(log);
+        _atlas = new UiAtlas(face?.Atlas, log);
+        if (face is not null)
+            Raylib.UnloadImage(face.Atlas);
+        _paint = new UiPainter(_atlas.TextureId, _atlas.White);
+        _overlay = new CanvasPass(_paint, new TextPainter(Glyphs(face), _paint), _atlas);
+        if (face is not null)
+            log.LogInformation("Text uses {Font} at {Size} px", face.Path, FontLoader.BaseSize);
+    }
+
+    public DrawStats LastFrame { get; private set; }
+
+    public void Draw(Engine engine, Vector2 screen)
+    {
+        var scene = engine.Scene;
+        if (scene is not null && scene != _prepared)
+            Prepare(scene);
+        _scan.Refresh(scene);
+        var view = CameraView.From(_scan.Brain?.Output ?? CameraView.Fallback, screen);
+        var sky = scene?.Sky;
+        Raylib.ClearBackground(Colors.ToBytes(sky?.Horizon ?? NoSky));
+        if (sky is not null)
+            _sky.Draw(sky, view, screen);
+        int meshes = _world.Draw(_scan, scene?.Lighting ?? Lighting.Default, sky?.Horizon ?? NoSky, view);
+        _paint.BeginFrame();
+        _canvases.Refresh(scene);
+        _atlas.Commit();
+        _overlay.Draw(_canvases, engine.Clock.UnscaledTime);
+        LastFrame = new DrawStats(sky is null ? 0 : 1, meshes, _paint.Batches);
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _skins.Dispose();
+        _meshes.Dispose();
+        _atlas.Dispose();
+    }
+
+    /// <summary>Uploads what the new scene holds, live or not, so nothing is uploaded in the middle of play.</summary>
+    private void Prepare(Scene scene)
+    {
+        _prepared = scene;
+        _skins.ReleaseAll();
+        foreach (var component in scene.Components)
+        {
+            switch (component)
+            {
+                case MeshRenderer { Mesh: { } mesh }:
+                    _meshes.TryGet(mesh, out _);
+                    break;
+                case SkinnedMeshRenderer skinned:
+                    _skins.SlotFor(skinned);
+                    break;
+                case Image { Sprite: { } sprite }:
+                    _atlas.TryFind(sprite, out _);
+                    break;
+            }
+        }
+    }
+
+    private GlyphTable Glyphs(LoadedFace? face)
+    {
+        if (face is not null)
+            return new GlyphTable(face.Font, _atlas.TextureId, new Vector2(UiAtlas.Size));
+        var builtIn = Raylib.GetFontDefault();
+        return new GlyphTable(builtIn, builtIn.Texture.Id, new Vector2(builtIn.Texture.Width, builtIn.Texture.Height));
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>
+/// Glyph metrics of a loaded font in managed arrays, with a code point lookup table, so laying out and drawing
+/// text needs no call into the library and no search per character.
+/// </summary>
+internal sealed unsafe class GlyphTable
+{
+    private const int LookupSize = 0x2800;
+    private readonly int[] _lookup = new int[LookupSize];
+    private readonly float[] _advance;
+    private readonly Vector2[] _offset;
+    private readonly Vector2[] _size;
+    private readonly UvRect[] _uv;
+    private readonly int _fallback;
+
+    public GlyphTable(Font font, uint textureId, Vector2 textureSize)
+    {
+        TextureId = textureId;
+        BaseSize = font.BaseSize;
+        int count = font.GlyphCount;
+        _advance = new float[count];
+        _offset = new Vector2[count];
+        _size = new Vector2[count];
+        _uv = new UvRect[count];
+        Array.Fill(_lookup, -1);
+        for (int i = 0; i < count; i++)
+            Read(font, i, textureSize);
+        _fallback = Math.Max(0, _lookup['?']);
+    }
+
+    public uint TextureId { get; }
+    public float BaseSize { get; }
+
+    public int IndexOf(int codepoint)
+    {
+        int index = (uint)codepoint < LookupSize ? _lookup[codepoint] : -1;
+        return index < 0 ? _fallback : index;
+    }
+
+    /// <summary>How far the pen moves, in units of the base size.</summary>
+    public float Advance(int index) => _advance[index];
+
+    /// <summary>The glyph quad's top left relative to the pen, and its size, in units of the base size.</summary>
+    public Vector2 Offset(int index) => _offset[index];
+
+    public Vector2 Size(int index) => _size[index];
+    public UvRect Uv(int index) => _uv[index];
+
+    private void Read(Font font, int i, Vector2 textureSize)
+    {
+        var glyph = font.Glyphs[i];
+        var rec = font.Recs[i];
+        float pad = font.GlyphPadding;
+        _advance[i] = glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX;
+        _offset[i] = new Vector2(glyph.OffsetX - pad, glyph.OffsetY - pad);
+        _size[i] = new Vector2(rec.Width + 2f * pad, rec.Height + 2f * pad);
+        _uv[i] = new UvRect((rec.X - pad) / textureSize.X, (rec.Y - pad) / textureSize.Y,
+            (rec.X + rec.Width + pad) / textureSize.X, (rec.Y + rec.Height + pad) / textureSize.Y);
+        if ((uint)glyph.Value < LookupSize && _lookup[glyph.Value] < 0)
+            _lookup[glyph.Value] = i;
+    }
+}

@@ -1,0 +1,208 @@
+using System.Numerics;
+using Raylib_cs;
+using Zorvane.Platform.UI;
+using RlColor = Raylib_cs.Color;
+
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>
+/// The overlay's shapes, all sent as textured quads of the library's batch: rounded panels with a vertical
+/// gradient, borders, pictures, radial fills and glyphs. Plain shapes sample the atlas's white block, so they
+/// share a batch with text and sprites. Coordinates are window pixels.
+/// </summary>
+internal sealed class UiPainter
+{
+    private const int CornerSegments = 6;
+    private const int OutlinePoints = 4 * (CornerSegments + 1);
+    private static readonly Vector2[] CornerDirections = BuildCornerDirections();
+
+    private readonly uint _whiteTexture;
+    private readonly Vector2 _white;
+    private uint _texture = uint.MaxValue;
+
+    public UiPainter(uint whiteTexture, Vector2 whiteUv)
+    {
+        _whiteTexture = whiteTexture;
+        _white = whiteUv;
+    }
+
+    /// <summary>Batches started this frame: one per texture change or flush.</summary>
+    public int Batches { get; private set; }
+
+    public void BeginFrame()
+    {
+        Batches = 0;
+        _texture = uint.MaxValue;
+    }
+
+    /// <summary>The library drew what was batched (a scissor change does that): the next shape starts a batch.</summary>
+    public void Flushed() => _texture = uint.MaxValue;
+
+    public void Fill(ScreenRect r, float radius, RlColor top, RlColor bottom)
+    {
+        if (r.Width <= 0f || r.Height <= 0f)
+            return;
+        radius = Math.Clamp(radius, 0f, MathF.Min(r.Width, r.Height) / 2f);
+        if (radius < 0.75f)
+        {
+            Quad(_whiteTexture, r, new UvRect(_white.X, _white.Y, _white.X, _white.Y), top, bottom);
+            return;
+        }
+        Span<Vector2> outline = stackalloc Vector2[OutlinePoints];
+        RoundedOutline(r, radius, outline);
+        var center = r.Center;
+        var centerColor = ColorAt(r, center.Y, top, bottom);
+        Begin(_whiteTexture);
+        for (int i = 0; i < OutlinePoints; i++)
+        {
+            var a = outline[i];
+            var b = outline[(i + 1) % OutlinePoints];
+            Triangle(center, centerColor, a, ColorAt(r, a.Y, top, bottom), b, ColorAt(r, b.Y, top, bottom));
+        }
+        Rlgl.End();
+    }
+
+    public void Stroke(ScreenRect r, float radius, float width, RlColor color)
+    {
+        width = MathF.Min(width, MathF.Min(r.Width, r.Height) / 2f);
+        if (width <= 0f)
+            return;
+        radius = Math.Clamp(radius, 0f, MathF.Min(r.Width, r.Height) / 2f);
+        var inner = new ScreenRect(r.X + width, r.Y + width, r.Width - 2f * width, r.Height - 2f * width);
+        Span<Vector2> outer = stackalloc Vector2[OutlinePoints];
+        Span<Vector2> inside = stackalloc Vector2[OutlinePoints];
+        RoundedOutline(r, radius, outer);
+        RoundedOutline(inner, MathF.Max(0f, radius - width), inside);
+        Begin(_whiteTexture);
+        for (int i = 0; i < OutlinePoints; i++)
+        {
+            int j = (i + 1) % OutlinePoints;
+            Vertex(outer[i], _white, color);
+            Vertex(inside[i], _white, color);
+            Vertex(inside[j], _white, color);
+            Vertex(outer[j], _white, color);
+        }
+        Rlgl.End();
+    }
+
+    /// <summary>A textured rectangle: a sprite, part of one, or a glyph.</summary>
+    public void Picture(uint texture, ScreenRect r, UvRect uv, RlColor color) => Quad(texture, r, uv, color, color);
+
+    /// <summary>
+    /// The part of the rectangle swept clockwise from twelve o'clock through <paramref name="fraction"/> of a turn.
+    /// The rectangle's outline is straight between its corners, so one wedge per side reached fills it exactly.
+    /// </summary>
+    public void Radial(uint texture, ScreenRect r, UvRect uv, float fraction, RlColor top, RlColor bottom)
+    {
+        if (fraction <= 0f || r.Width <= 0f || r.Height <= 0f)
+            return;
+        if (fraction >= 1f)
+        {
+            Quad(texture, r, uv, top, bottom);
+            return;
+        }
+        float sweep = fraction * MathF.Tau;
+        float corner = MathF.Atan2(r.Width, r.Height);
+        Span<float> corners = [corner, MathF.PI - corner, MathF.PI + corner, MathF.Tau - corner];
+        Begin(texture);
+        float from = 0f;
+        foreach (float c in corners)
+        {
+            if (c >= sweep)
+                break;
+            Wedge(r, uv, from, c, top, bottom);
+            from = c;
+        }
+        Wedge(r, uv, from, sweep, top, bottom);
+        Rlgl.End();
+    }
+
+    private void Wedge(ScreenRect r, UvRect uv, float from, float to, RlColor top, RlColor bottom)
+    {
+        var center = r.Center;
+        var a = Boundary(r, from);
+        var b = Boundary(r, to);
+        Vertex(center, UvAt(r, uv, center), ColorAt(r, center.Y, top, bottom));
+        Vertex(a, UvAt(r, uv, a), ColorAt(r, a.Y, top, bottom));
+        Vertex(b, UvAt(r, uv, b), ColorAt(r, b.Y, top, bottom));
+        Vertex(b, UvAt(r, uv, b), ColorAt(r, b.Y, top, bottom));
+    }
+
+    /// <summary>Where the ray from the centre at this angle (clockwise from up) leaves the rectangle.</summary>
+    private static Vector2 Boundary(ScreenRect r, float angle)
+    {
+        var d = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+        float hw = r.Width / 2f, hh = r.Height / 2f;
+        float tx = MathF.Abs(d.X) > 1e-6f ? hw / MathF.Abs(d.X) : float.MaxValue;
+        float ty = MathF.Abs(d.Y) > 1e-6f ? hh / MathF.Abs(d.Y) : float.MaxValue;
+        return r.Center + d * MathF.Min(tx, ty);
+    }
+
+    private void Quad(uint texture, ScreenRect r, UvRect uv, RlColor top, RlColor bottom)
+    {
+        Begin(texture);
+        Vertex(new Vector2(r.X, r.Y), new Vector2(uv.U0, uv.V0), top);
+        Vertex(new Vector2(r.X, r.Bottom), new Vector2(uv.U0, uv.V1), bottom);
+        Vertex(new Vector2(r.Right, r.Bottom), new Vector2(uv.U1, uv.V1), bottom);
+        Vertex(new Vector2(r.Right, r.Y), new Vector2(uv.U1, uv.V0), top);
+        Rlgl.End();
+    }
+
+    private void Triangle(Vector2 a, RlColor ca, Vector2 b, RlColor cb, Vector2 c, RlColor cc)
+    {
+        Vertex(a, _white, ca);
+        Vertex(b, _white, cb);
+        Vertex(c, _white, cc);
+        Vertex(c, _white, cc);
+    }
+
+    private void Begin(uint texture)
+    {
+        if (texture != _texture)
+        {
+            _texture = texture;
+            Batches++;
+        }
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+    }
+
+    private static void Vertex(Vector2 p, Vector2 uv, RlColor c)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private static Vector2 UvAt(ScreenRect r, UvRect uv, Vector2 p) =>
+        new(uv.U((p.X - r.X) / r.Width), uv.V((p.Y - r.Y) / r.Height));
+
+    private static RlColor ColorAt(ScreenRect r, float y, RlColor top, RlColor bottom) =>
+        Colors.Lerp(top, bottom, Math.Clamp((y - r.Y) / r.Height, 0f, 1f));
+
+    /// <summary>The outline of a rounded rectangle, clockwise from the top-left corner's left end.</summary>
+    private static void RoundedOutline(ScreenRect r, float radius, Span<Vector2> points)
+    {
+        Span<Vector2> centers =
+        [
+            new(r.X + radius, r.Y + radius), new(r.Right - radius, r.Y + radius),
+            new(r.Right - radius, r.Bottom - radius), new(r.X + radius, r.Bottom - radius),
+        ];
+        for (int i = 0; i < OutlinePoints; i++)
+            points[i] = centers[i / (CornerSegments + 1)] + CornerDirections[i] * radius;
+    }
+
+    /// <summary>Unit offsets around the four corners: top left from 180° to 270°, then top right, bottom right, bottom left (y down).</summary>
+    private static Vector2[] BuildCornerDirections()
+    {
+        var directions = new Vector2[OutlinePoints];
+        for (int corner = 0; corner < 4; corner++)
+            for (int step = 0; step <= CornerSegments; step++)
+            {
+                float degrees = 180f + corner * 90f + step * 90f / CornerSegments;
+                float a = degrees * MathF.PI / 180f;
+                directions[corner * (CornerSegments + 1) + step] = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            }
+        return directions;
+    }
+}

@@ -1,0 +1,115 @@
+using Zorvane.Platform.Core;
+
+namespace Zorvane;
+
+/// <summary>The stored advert timers and flags, the per-frame countdown and the reward routing.</summary>
+public sealed partial class AdsController
+{
+    public float RemainingTimer { get => Engine.Store.GetFloat("RemainingTime", 40f); set => Engine.Store.SetFloat("RemainingTime", value); }
+    public bool isLongTimeRunning { get => Engine.Store.GetInt("isLongTimeRunning", 0) != 0; set => Engine.Store.SetInt("isLongTimeRunning", value ? 1 : 0); }
+    public float longTimer { get => Engine.Store.GetFloat("LongTimer", 0f); set => Engine.Store.SetFloat("LongTimer", value); }
+    public bool ShowInterstitial { get => Engine.Store.GetInt("ShowInterstitial", 0) != 0; set => Engine.Store.SetInt("ShowInterstitial", value ? 1 : 0); }
+    public int Rewarded_removeadsCount { get => Engine.Store.GetInt("RemoveAdsCount", 0); set => Engine.Store.SetInt("RemoveAdsCount", value); }
+    public bool ReviveCount { get => Engine.Store.GetInt("Revive", 0) != 0; set => Engine.Store.SetInt("Revive", value ? 1 : 0); }
+
+    private void Timer()
+    {
+        if (!isTimerStart)
+            return;
+        if (isLongTimeRunning)
+            AdvertFreeStep();
+        else
+            InterstitialStep();
+    }
+
+    private void AdvertFreeStep()
+    {
+        if (longTimer > 0f)
+        {
+            longTimer -= Time.DeltaTime;
+            uiManager.RemoveadsShowTimer(true, longTimer);
+            return;
+        }
+        uiManager.RemoveadsShowTimer(true, 0f);
+        longTimer = 0f;
+        isTimerStart = false;
+        ShowInterstitial = true;
+        isLongTimeRunning = false;
+        uiManager.RemoveadsShowTimer(false, 0f);
+        if (!uiManager.rewardBtn.Interactable)
+            uiManager.rewardBtn.Interactable = true;
+        Rewarded_removeadsCount = 0;
+        uiManager.removeSlider.Value = 0f;
+    }
+
+    private void InterstitialStep()
+    {
+        if (RemainingTimer > 0f)
+        {
+            RemainingTimer -= Time.DeltaTime;
+            return;
+        }
+        Print("Time has run out!");
+        RemainingTimer = 0f;
+        isTimerStart = false;
+        ShowInterstitial = true;
+    }
+
+    private IEnumerator<Wait> _levelReward()
+    {
+        switch (_rewardedType)
+        {
+            case RewardedType.DOUBLE_COINS:
+                yield return Wait.For(0.3f);
+                uiManager.RewardedCash();
+                break;
+            case RewardedType.EARNCOINS:
+                yield return Wait.For(0.1f);
+                if (ShowInterstitial)
+                    ShowInterstitial = false;
+                TimerStart(40f);
+                Game.RewardedCoinsResult();
+                break;
+            case RewardedType.CHARACTERSELECTION:
+                yield return Wait.For(0.3f);
+                Game.ResultrewardedCharacterBuy();
+                break;
+            case RewardedType.INCREASETIMEOF_INTERSTITIAL:
+                yield return Wait.For(0.3f);
+                AdvertFreeReward();
+                break;
+            case RewardedType.LEVELFAILED:
+                Game.ResultGameFailed();
+                break;
+        }
+    }
+
+    private void AdvertFreeReward()
+    {
+        if (Rewarded_removeadsCount <= 1)
+            Rewarded_removeadsCount += 1;
+        if (Rewarded_removeadsCount == 2)
+        {
+            uiManager.removeSlider.Value = 2f;
+            if (uiManager.rewardBtn.Interactable)
+                SetRewardButton(false);
+            isLongTimeRunning = true;
+            isTimerStart = false;
+            TimerStart(180f);
+            if (ShowInterstitial)
+                ShowInterstitial = false;
+            return;
+        }
+        uiManager.removeSlider.Value = Rewarded_removeadsCount;
+        if (!uiManager.rewardBtn.Interactable)
+            SetRewardButton(true);
+        uiManager.RemoveadsShowTimer(false, 0f);
+    }
+
+    private void SetRewardButton(bool on)
+    {
+        uiManager.rewardBtn.Interactable = on;
+        foreach (var child in uiManager.rewardBtn.Owner.Children)
+            child.SetActive(on);
+    }
+}

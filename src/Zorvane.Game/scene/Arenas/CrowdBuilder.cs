@@ -1,0 +1,68 @@
+using System.Numerics;
+using Zorvane.Authoring.Models;
+using Zorvane.Platform.Rendering;
+
+namespace Zorvane.Authoring.Arenas;
+
+/// <summary>
+/// Seated spectators, a few boxes and balls each, all merged into one mesh per stand. Each one is varied by
+/// its seat number: size, colours, hair, and whether the arms are up cheering.
+/// </summary>
+internal static class CrowdBuilder
+{
+    private static readonly Color[] SkinTones =
+    [
+        Color.FromHex(0xF1C9A5), Color.FromHex(0xE0AC83), Color.FromHex(0xC68A5E),
+        Color.FromHex(0x9C6642), Color.FromHex(0x6E4428), Color.FromHex(0x4A2D1A),
+    ];
+
+    private static readonly Color[] HairTones =
+    [
+        Color.FromHex(0x1B1714), Color.FromHex(0x3B2A1E), Color.FromHex(0x6A4526),
+        Color.FromHex(0xC9A25A), Color.FromHex(0x9A3A1E), Color.FromHex(0xB8B8B8),
+    ];
+
+    /// <summary>One spectator sitting on the seat's origin, facing the seat's +Z.</summary>
+    public static void Spectator(MeshBuilder mesh, Matrix4x4 seat, CrowdPalette palette, int seed)
+    {
+        float size = Jitter.Range(0.88f, 1.08f, seed, 1);
+        mesh.Frame = Matrix4x4.CreateScale(size) * seat;
+        var shirt = Jitter.Pick(palette.Shirts, seed, 2);
+        var legs = Jitter.Pick(palette.Trousers, seed, 3);
+        var skin = Jitter.Pick(SkinTones, seed, 4);
+        mesh.Box(Place.At(0f, 0.06f, 0.16f), new Vector3(0.34f, 0.13f, 0.38f), legs);
+        mesh.Box(Place.At(0f, -0.2f, 0.33f), new Vector3(0.3f, 0.4f, 0.11f), legs);
+        mesh.Box(Place.At(new Vector3(0f, 0.36f, 0.02f), new Vector3(Jitter.Range(-6f, 10f, seed, 5), 0f, 0f)), new Vector3(0.38f, 0.46f, 0.22f), shirt);
+        mesh.Sphere(new Vector3(0f, 0.74f, 0.03f), 0.12f, skin, segments: 6);
+        Hair(mesh, seed);
+        Arms(mesh, seed, shirt, skin);
+        mesh.Frame = Matrix4x4.Identity;
+    }
+
+    private static void Hair(MeshBuilder mesh, int seed)
+    {
+        float style = Jitter.Unit(seed, 6);
+        if (style < 0.2f)
+            return;
+        var hair = Jitter.Pick(HairTones, seed, 7);
+        if (style < 0.85f)
+            mesh.Ellipsoid(Place.At(0f, 0.78f, 0f), new Vector3(0.125f, 0.1f, 0.125f), hair, segments: 6);
+        else
+            mesh.Cylinder(Place.At(0f, 0.82f, 0.01f), 0.09f, 0.13f, 0.11f, hair, sides: 6);
+    }
+
+    /// <summary>About one in three has both fists in the air; the rest rest their hands on their knees.</summary>
+    private static void Arms(MeshBuilder mesh, int seed, Color shirt, Color skin)
+    {
+        bool cheering = Jitter.Unit(seed, 8) < 0.35f;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var shoulder = new Vector3(0.23f * side, 0.54f, 0.02f);
+            var hand = cheering
+                ? shoulder + new Vector3(0.1f * side, Jitter.Range(0.38f, 0.5f, seed, 9, side), Jitter.Range(0f, 0.12f, seed, 10, side))
+                : shoulder + new Vector3(-0.05f * side, -0.4f, 0.22f);
+            mesh.Capsule(shoulder, hand, 0.05f, 0.045f, shirt, sides: 4);
+            mesh.Sphere(hand, 0.055f, skin, segments: 4);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using System.Collections.Frozen;
+using Zorvane.Platform.Rendering;
+
+namespace Zorvane.Authoring.Art;
+
+/// <summary>
+/// The round action-button icon of each kind of attack, drawn on first use and kept for the process. Melee kinds
+/// sit on warm buttons, magic on cool ones, defence on blue; the sprite is named after the kind.
+/// </summary>
+public static class AttackIcons
+{
+    private static readonly FrozenDictionary<ActionTagPlayer, Lazy<Sprite>> s_icons =
+        Enum.GetValues<ActionTagPlayer>().ToFrozenDictionary(tag => tag, tag => new Lazy<Sprite>(() => Draw(tag)));
+
+    public static Sprite For(ActionTagPlayer tag) =>
+        s_icons.TryGetValue(tag, out var icon)
+            ? icon.Value
+            : throw new ArgumentOutOfRangeException(nameof(tag), tag, "No icon for this kind of action.");
+
+    private static Sprite Draw(ActionTagPlayer tag)
+    {
+        var (tint, glyph) = Look(tag);
+        var c = IconStyle.NewCanvas();
+        Badge.Draw(c, tint);
+        if (glyph is not null)
+        {
+            var layer = c.NewLayer();
+            glyph(layer);
+            IconStyle.Finish(layer, 4f);
+            c.Draw(layer);
+        }
+        c.Outline(3.5f, Ink.Outline);
+        return c.ToSprite(tag.ToString());
+    }
+
+    private static (Tint Button, Action<SpriteCanvas>? Glyph) Look(ActionTagPlayer tag) => tag switch
+    {
+        ActionTagPlayer.WindMill => (Ink.Orange, StrikeGlyphs.WindMill),
+        ActionTagPlayer.Punch => (Ink.Red, StrikeGlyphs.Punch),
+        ActionTagPlayer.Kick => (Tint.Of(0xFFD65C, 0xF2A000, 0x9E5A00), KickGlyphs.Kick),
+        ActionTagPlayer.HighKick => (Tint.Of(0xFF94BC, 0xE23D7A, 0x8A1244), KickGlyphs.HighKick),
+        ActionTagPlayer.Defend => (Ink.Blue, TacticGlyphs.Defend),
+        ActionTagPlayer.Light => (Ink.Purple, SpellGlyphs.Light),
+        ActionTagPlayer.FireBall => (Tint.Of(0x8F9CFF, 0x4A4FE0, 0x201C88), SpellGlyphs.FireBall),
+        ActionTagPlayer.MoveBack => (Tint.Of(0x9FF5E0, 0x25C29C, 0x0D6854), TacticGlyphs.MoveBack),
+        ActionTagPlayer.Combo => (Tint.Of(0xF6A6FF, 0xBE3FE0, 0x61157E), StrikeGlyphs.Combo),
+        ActionTagPlayer.Spikes => (Tint.Of(0xDCC58E, 0xA17A44, 0x573A1A), SpellGlyphs.Spikes),
+        ActionTagPlayer.Tornado => (Tint.Of(0xB8F2FF, 0x45C0EA, 0x17649A), SpellGlyphs.Tornado),
+        ActionTagPlayer.Knife => (Tint.Of(0xBCC6DB, 0x6A7894, 0x2C354C), TacticGlyphs.Knife),
+        _ => (Ink.Slate, null),
+    };
+}

@@ -1,0 +1,12 @@
+namespace Zorvane.Authoring.Art;
+
+internal enum FieldKind
+{
+    Circle,
+    Ring,
+    Ellipse,
+    Segment,
+    Arc,
+    RoundedRect,
+    RoundedRectEdge,
+}

@@ -1,0 +1,8 @@
+namespace Zorvane.Authoring.Art;
+
+internal enum PaintKind
+{
+    Solid,
+    Linear,
+    Radial,
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Zorvane.Platform.Rendering;
+
+namespace Zorvane.Authoring.Art;
+
+/// <summary>The other action buttons: the guard, the step back and the thrown knife.</summary>
+internal static class TacticGlyphs
+{
+    public static void Defend(SpriteCanvas c)
+    {
+        var center = new Vector2(64f, 64f);
+        c.FillPath(Shapes.Shield(center, 70f, 82f), Paint.Linear(new(30f, 0f), new(98f, 0f), Ink.Silver.Light, Ink.Silver.Dark));
+        c.FillPath(Shapes.Shield(center + new Vector2(0f, 1f), 54f, 66f), Paint.Radial(new(54f, 44f), 60f, Ink.Blue.Light, Ink.Blue.Dark));
+        c.FillPolygon(Shapes.Star(center + new Vector2(0f, -2f), 18f, 7.5f, 5), Ink.White);
+        c.InMode(BlendMode.Atop, k => k.FillRect(new(64f, 0f), new(64f, 128f), Ink.Blue.Dark.WithAlpha(0.25f)));
+        c.StrokeArc(new(64f, 120f), 92f, 248f, 14f, 3f, Ink.White.WithAlpha(0.7f));
+    }
+
+    public static void MoveBack(SpriteCanvas c)
+    {
+        for (int i = 2; i >= 1; i--)
+        {
+            var echo = c.NewLayer();
+            Figure(echo, new(52f + i * 16f, 52f), Ink.White);
+            c.Draw(echo, 0.55f - 0.2f * i);
+        }
+        var body = c.NewLayer();
+        Figure(body, new(52f, 52f), Ink.White);
+        IconStyle.Stamp(c, body, 3f);
+        var arrow = c.NewLayer();
+        arrow.Polyline([new(30f, 98f), new(90f, 98f)], 8f, Ink.Gold.Light);
+        arrow.FillPath(new PathBuilder().Polygon([new(18f, 98f), new(36f, 86f), new(36f, 110f)]), Ink.Gold.Light);
+        IconStyle.Stamp(c, arrow, 3f);
+    }
+
+    public static void Knife(SpriteCanvas c)
+    {
+        Marks.SpeedLines(c, new(30f, 98f), new(1f, -1f), 3, 11f, 20f, 4.5f, Ink.White.WithAlpha(0.9f));
+        c.PushTransform(IconStyle.Place(new(70f, 58f), 45f, 1f));
+        Kunai(c);
+        c.PopTransform();
+    }
+
+    /// <summary>A chunky figure leaning back from the hips, its head at <paramref name="head"/>.</summary>
+    private static void Figure(SpriteCanvas c, Vector2 head, Paint paint)
+    {
+        var hip = head + new Vector2(12f, 30f);
+        var chest = head + new Vector2(4f, 12f);
+        c.FillCircle(head, 10f, paint);
+        c.Polyline([chest, hip], 15f, paint);
+        c.Polyline([chest + new Vector2(2f, 2f), head + new Vector2(-14f, 12f), head + new Vector2(-22f, 2f)], 7f, paint);
+        c.Polyline([chest + new Vector2(4f, 2f), head + new Vector2(22f, 14f), head + new Vector2(28f, 4f)], 7f, paint);
+        c.Polyline([hip, hip + new Vector2(-12f, 14f), hip + new Vector2(-16f, 28f)], 8f, paint);
+        c.Polyline([hip, hip + new Vector2(12f, 12f), hip + new Vector2(16f, 26f)], 8f, paint);
+    }
+
+    /// <summary>A kunai pointing up: a leaf blade with a ridge, a wrapped grip and a ring pommel.</summary>
+    private static void Kunai(SpriteCanvas c)
+    {
+        var steel = Ink.Silver;
+        c.StrokeCircle(new(64f, 100f), 8f, 4.5f, Ink.Slate.Light);
+        c.FillRoundedRect(new(58.5f, 58f), new(11f, 36f), 3f, Color.FromHex(0x5A3A28));
+        for (int i = 0; i < 4; i++)
+            c.Line(new(58f, 62f + i * 8f), new(70f, 66f + i * 8f), 3f, Color.FromHex(0xD94A3A));
+        c.FillPolygon([new(64f, 10f), new(52f, 46f), new(58f, 56f), new(64f, 56f)], steel.Light);
+        c.FillPolygon([new(64f, 10f), new(76f, 46f), new(70f, 56f), new(64f, 56f)], steel.Dark);
+        c.FillRoundedRect(new(54f, 54f), new(20f, 6f), 3f, Ink.Slate.Light);
+    }
+}

@@ -1,0 +1,14 @@
+using Zorvane.Platform.Animation;
+
+namespace Zorvane.Authoring.Ui;
+
+/// <summary>A slow endless throb of an object's own scale, for prompts and headers that ask to be looked at.</summary>
+internal static class PulseMotion
+{
+    private static readonly Lazy<AnimationController> Shared = new(Build);
+
+    public static AnimationController Controller => Shared.Value;
+
+    private static AnimationController Build() =>
+        Shapes.Looping("Pulse", new AnimationClip("Pulse", 1.1f, [Keys.Grow("", Keys.Scale(0f, 1f), Keys.Scale(0.55f, 1.08f), Keys.Scale(1.1f, 1f))]));
+}

@@ -1,0 +1,57 @@
+using Zorvane.Platform.Core;
+using Zorvane.Platform.UI;
+
+namespace Zorvane.Authoring.Ui;
+
+/// <summary>
+/// The slot machine that rolls a new style: a masked window one card high over a strip of nine cards stacked
+/// upwards, card k at −<see cref="CardPitch"/>·k, so the game shows card k by moving the strip to (0, pitch·k).
+/// It shares the screen with the claim panel, standing left of it.
+/// </summary>
+internal static class CardScrollBuilder
+{
+    public const float CardPitch = 221f;
+    private const float CardWidth = 200f;
+    private const int LightsPerSide = 4;
+
+    public static void Build(UiKit kit, SceneObject canvas, GameUi ui)
+    {
+        ui.styleScrollPanel = kit.Modal(canvas, "styleScrollPanel");
+        var cabinet = kit.Panel(ui.styleScrollPanel.Owner, "Machine", Spot.Around(0.5f, 0.5f, -205f, 10f, 320f, 470f), PanelLook.VioletCard with { BorderWidth = 5f }, blocksTaps: true).Owner;
+        kit.Text(cabinet, "Title", Spot.Box(0f, 18f, 320f, 50f), "NEW STYLE!", TextLook.Golden(40f));
+        var window = kit.Panel(cabinet, "Window", Spot.Box(34f, 80f, CardWidth + 52f, CardPitch + 32f), new PanelLook(Palette.Ink, Palette.Socket, 18f, Palette.Gold, 4f));
+        var viewport = kit.Node(window.Owner, "Viewport", Spot.Fill(16f));
+        viewport.GetComponent<UiRect>()!.Masks = true;
+        BuildStrip(kit, viewport, ui);
+        BuildLights(kit, cabinet);
+        kit.Text(cabinet, "Caption", Spot.Box(0f, 360f, 320f, 40f), "WIN A NEW STYLE", TextLook.Soft(24f));
+    }
+
+    private static void BuildStrip(UiKit kit, SceneObject viewport, GameUi ui)
+    {
+        ui.CardStrip = kit.Node(viewport, "CardStrip", Spot.Pinned(0.5f, 0f, 0f, 0f, CardWidth, CardPitch));
+        ui.scrollTransfrom = ui.CardStrip.GetComponent<UiRect>()!;
+        ui.scrollObj = kit.Node(ui.CardStrip, ShimmerMotion.ContentName, Spot.Fill());
+        ui.Cards = [.. ShimmerMotion.CardNames.Select((name, k) => Card(kit, ui.scrollObj, name, k))];
+        ui.scrollanim = UiKit.Animate(ui.CardStrip, ShimmerMotion.Controller);
+    }
+
+    private static Image Card(UiKit kit, SceneObject strip, string name, int k)
+    {
+        var card = kit.Panel(strip, name, Spot.Pinned(0.5f, 0f, 0f, -CardPitch * k, CardWidth, CardPitch), PanelLook.Blank.Rounded(16f));
+        card.Owner.SetActive(false);
+        return card;
+    }
+
+    /// <summary>Bulbs down both sides of the window, for the slot-machine look.</summary>
+    private static void BuildLights(UiKit kit, SceneObject cabinet)
+    {
+        var bulb = PanelLook.GoldButton.Edged(Palette.GoldLight) with { BorderWidth = 2f };
+        for (int i = 0; i < LightsPerSide; i++)
+        {
+            float y = 106f + i * 60f;
+            kit.Disc(cabinet, "LightLeft" + i, Spot.Box(12f, y, 14f, 14f), bulb);
+            kit.Disc(cabinet, "LightRight" + i, Spot.Box(294f, y, 14f, 14f), bulb);
+        }
+    }
+}

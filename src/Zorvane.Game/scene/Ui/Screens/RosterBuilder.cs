@@ -1,0 +1,105 @@
+using Zorvane.Platform.Core;
+using Zorvane.Platform.UI;
+
+namespace Zorvane.Authoring.Ui;
+
+/// <summary>
+/// The fighter roster: a round button bottom left, and the drawer it slides in from the left edge, narrow enough
+/// to leave the previewed fighter in view. The drawer holds a 5×4 grid of fighter buttons with a lock layer over
+/// it, and under the grid the locked fighter's name with buy, watch-to-unlock or select.
+/// </summary>
+internal static class RosterBuilder
+{
+    public const int Fighters = 20;
+    private const int Columns = 5;
+    private const float Cell = 60f;
+    private const float CellPitch = 68f;
+    private const float DrawerWidth = 364f;
+
+    public static void Build(UiKit kit, SceneObject canvas, GameUi ui)
+    {
+        ui.characterSelectionPanel = kit.Node(canvas, "characterSelectionPanel", Spot.Fill());
+        BuildDrawer(kit, ui.characterSelectionPanel, ui);
+        BuildToggle(kit, ui.characterSelectionPanel, ui);
+    }
+
+    private static void BuildDrawer(UiKit kit, SceneObject area, GameUi ui)
+    {
+        var holder = kit.Node(area, "SelectionPanel", Spot.Fill());
+        var shut = DrawerMotion.RosterShut;
+        var drawer = UiKit.Faded(kit.Panel(holder, DrawerMotion.DrawerPath, Spot.Box(shut.X, shut.Y, DrawerWidth, 478f), PanelLook.Card, blocksTaps: true)).Owner;
+        kit.Text(drawer, "Title", Spot.Box(18f, 6f, 240f, 48f), "FIGHTERS", TextLook.Golden(30f).Left());
+        ui.RosterClose = kit.CloseButton(drawer, Spot.Pinned(1f, 0f, -8f, 8f, 44f, 44f));
+        BuildGrid(kit, drawer, ui);
+        BuildFooter(kit, drawer, ui);
+        ui.SelectionPanel = UiKit.Animate(holder, DrawerMotion.Roster);
+    }
+
+    private static void BuildGrid(UiKit kit, SceneObject drawer, GameUi ui)
+    {
+        int rows = Fighters / Columns;
+        var grid = kit.Node(drawer, "Grid", Spot.Box(16f, 58f, CellPitch * (Columns - 1) + Cell, CellPitch * (rows - 1) + Cell));
+        ui.BtnSprites = kit.Node(grid, "BtnSprites", Spot.Fill());
+        ui.RosterFighterButtons = [.. Enumerable.Range(0, Fighters).Select(i => FighterButton(kit, ui.BtnSprites, i))];
+        ui.characterSelection_ch = kit.Node(grid, "characterSelection_ch", Spot.Fill());
+        for (int i = 0; i < Fighters; i++)
+            LockEntry(kit, ui.characterSelection_ch, i);
+    }
+
+    private static Spot CellSpot(int index) => Spot.Box(index % Columns * CellPitch, index / Columns * CellPitch, Cell, Cell);
+
+    private static Button FighterButton(UiKit kit, SceneObject grid, int index)
+    {
+        var button = kit.Press(grid, "Fighter" + index, CellSpot(index), PanelLook.Blank.Rounded(12f));
+        kit.Panel(button.Owner, "Rim", Spot.Fill(), PanelLook.Rim.Rounded(12f) with { BorderWidth = 3f });
+        return button;
+    }
+
+    /// <summary>An entry over fighter <paramref name="index"/>'s button; its lock mark sits in the corner and lets taps through to the button.</summary>
+    private static void LockEntry(UiKit kit, SceneObject layer, int index)
+    {
+        var entry = kit.Node(layer, "Entry" + index, CellSpot(index));
+        kit.Picture(entry, "Lock", Spot.Pinned(1f, 1f, 4f, 4f, 24f, 24f), kit.Sprites.Lock).Owner.SetActive(false);
+    }
+
+    private static void BuildFooter(UiKit kit, SceneObject drawer, GameUi ui)
+    {
+        ui.CharacterLock = kit.Picture(drawer, "CharacterLock", Spot.Box(16f, 330f, 40f, 40f), kit.Sprites.Lock).Owner;
+        ui.CharacterLock.SetActive(false);
+        ui.Charactertxt = kit.Text(drawer, "Charactertxt", Spot.Box(64f, 330f, 284f, 40f), "FIGHTER", TextLook.Plain(28f).Left());
+        ui.Charactertxt.Owner.SetActive(false);
+
+        ui.RosterBuy = kit.Press(drawer, "BuyBtn", Spot.Box(14f, 378f, 140f, 88f), PanelLook.GoldButton);
+        kit.Picture(ui.RosterBuy.Owner, "Coin", Spot.Pinned(0.5f, 0f, 0f, 8f, 36f, 36f), kit.Sprites.Coin);
+        ui.Pricetxt = kit.Text(ui.RosterBuy.Owner, "Pricetxt", Spot.Box(0f, 46f, 140f, 36f), "500", TextLook.Headline(28f));
+        ui.RosterBuy.Owner.SetActive(false);
+
+        BuildWatch(kit, drawer, ui);
+
+        ui.RosterSelect = kit.CaptionButton(drawer, "selectionBtn", Spot.Box(82f, 390f, 200f, 64f), PanelLook.TealButton, "SELECT", 32f);
+        ui.RosterSelect.Owner.SetActive(false);
+    }
+
+    /// <summary>Watch-to-unlock: a pip per video the fighter needs, lit as they are watched.</summary>
+    private static void BuildWatch(UiKit kit, SceneObject drawer, GameUi ui)
+    {
+        ui.RosterWatch = kit.Press(drawer, "RewardedadBtn", Spot.Box(164f, 378f, 186f, 88f), PanelLook.GreenButton);
+        var watch = ui.RosterWatch.Owner;
+        kit.Picture(watch, "Video", Spot.Box(8f, 8f, 36f, 36f), kit.Sprites.Video);
+        ui.rewardedtxt = kit.Text(watch, "rewardedtxt", Spot.Box(48f, 4f, 132f, 52f), "WATCH 3 ADs TO UNLOCK", TextLook.Plain(16f).Wrapped());
+        ui.rewardedBars = kit.Node(watch, "rewardedBars", Spot.Box(12f, 62f, 162f, 18f));
+        for (int i = 0; i < 5; i++)
+        {
+            var pip = kit.Panel(ui.rewardedBars, "Bar" + i, Spot.Box(i * 34f, 0f, 26f, 18f), PanelLook.Socket.Rounded(9f)).Owner;
+            kit.Panel(pip, "Filled", Spot.Fill(3f), PanelLook.GoldButton.Rounded(6f) with { BorderWidth = 0f }).Owner.SetActive(false);
+        }
+        watch.SetActive(false);
+    }
+
+    private static void BuildToggle(UiKit kit, SceneObject area, GameUi ui)
+    {
+        ui.RosterToggle = kit.Press(area, "characterselectionbtn", Spot.Pinned(0f, 1f, 20f, -20f, 112f, 112f), PanelLook.VioletCard.Rounded(28f));
+        ui.chBtn = kit.Picture(ui.RosterToggle.Owner, "chBtn", Spot.Around(0.5f, 0f, 0f, 44f, 64f, 64f), kit.Sprites.RosterButton);
+        kit.Text(ui.RosterToggle.Owner, "Caption", Spot.Box(0f, 80f, 112f, 26f), "FIGHTERS", TextLook.Plain(18f));
+    }
+}

@@ -1,0 +1,144 @@
+using Zorvane.Platform.Core;
+
+namespace Zorvane;
+
+/// <summary>Binding a style to the four action buttons, showing them, and each press with its cooldown.</summary>
+public sealed partial class UIManager
+{
+    public void SetAttackingBtnsUi(AttackingStyle attackStyle)
+    {
+        for (int i = 0; i < _actionBtns.Length; i++)
+        {
+            _actionBtns[i].actionBtn.Sprite = attackStyle.attack[i].attackSp;
+            _actionBtns[i].attackName.Text = attackStyle.attack[i]._attacktag.ToString();
+            Game.setAttackTag(attackStyle.attack[i]._attacktag, i);
+        }
+    }
+
+    public void InitializeActionUi(int lvlno)
+    {
+        ActionBtnPanel.Toggle();
+        if (lvlno >= 3)
+        {
+            foreach (var button in _actionBtns)
+                Activate(button.actionBtn.Owner);
+            return;
+        }
+        Activate(actionBtnsbg);
+        if (lvlno is 1 or 2)
+        {
+            var shown = _actionBtns[lvlno - 1].actionBtn.Owner;
+            shown.SetActive(true);
+            Activate(shown.GetChild(0));
+        }
+    }
+
+    public void ActionBtnEvent(int lvlno)
+    {
+        if (lvlno > 2)
+            return;
+        Deactivate(actionBtnsbg);
+        if (lvlno == 2)
+        {
+            Deactivate(_actionBtns[1].actionBtn.Owner.GetChild(0));
+            Activate(_actionBtns[0].actionBtn.Owner);
+        }
+        else if (lvlno == 1)
+        {
+            Deactivate(_actionBtns[0].actionBtn.Owner.GetChild(0));
+        }
+    }
+
+    public void ActionBtnUi1(PlayerController pController, ActionTagPlayer _playerTag) => Press(0, pController, _playerTag);
+
+    public void ActionBtnUi2(PlayerController pController, ActionTagPlayer _playerTag) => Press(1, pController, _playerTag);
+
+    public void ActionBtnUi3(PlayerController pController, ActionTagPlayer _playerTag) => Press(2, pController, _playerTag);
+
+    public void ActionBtnUi4(PlayerController pController, ActionTagPlayer _playerTag) => Press(3, pController, _playerTag);
+
+    /// <summary>The cooldown of an action kind; other values keep the last cooldown chosen.</summary>
+    private float SetTymDuration1(ActionTagPlayer actionTag)
+    {
+        float? cooldown = actionTag switch
+        {
+            ActionTagPlayer.WindMill => 2f,
+            ActionTagPlayer.Punch => 1f,
+            ActionTagPlayer.Kick => 1f,
+            ActionTagPlayer.HighKick => 2f,
+            ActionTagPlayer.Defend => 5f,
+            ActionTagPlayer.Light => 13f,
+            ActionTagPlayer.FireBall => 13f,
+            ActionTagPlayer.MoveBack => 1.5f,
+            ActionTagPlayer.Combo => 13f,
+            ActionTagPlayer.Spikes => 13f,
+            ActionTagPlayer.Tornado => 13f,
+            ActionTagPlayer.Knife => 13f,
+            _ => null,
+        };
+        if (cooldown is float c)
+            Duration = c;
+        return Duration;
+    }
+
+    private void Press(int index, PlayerController pController, ActionTagPlayer _playerTag)
+    {
+        var player = Game.pController;
+        var computer = Game.aController;
+        if (player.IsComboAction || computer.IsComboAction || player.isShieldOpen || player.isReacted)
+            return;
+        StartSequence(index switch
+        {
+            0 => _actionBtnLerp1(index, pController, _playerTag),
+            1 => _actionBtnLerp2(index, pController, _playerTag),
+            2 => _actionBtnLerp3(index, pController, _playerTag),
+            _ => _actionBtnLerp4(index, pController, _playerTag),
+        });
+    }
+
+    private IEnumerator<Wait> _actionBtnLerp1(int index, PlayerController pController, ActionTagPlayer _playerTag) =>
+        Cooldown(index, pController, _playerTag, () => Duration1 = SetTymDuration1(_playerTag), () => Duration1);
+
+    private IEnumerator<Wait> _actionBtnLerp2(int index, PlayerController pController, ActionTagPlayer _playerTag) =>
+        Cooldown(index, pController, _playerTag, () => Duration2 = SetTymDuration1(_playerTag), () => Duration2);
+
+    private IEnumerator<Wait> _actionBtnLerp3(int index, PlayerController pController, ActionTagPlayer _playerTag) =>
+        Cooldown(index, pController, _playerTag, () => Duration3 = SetTymDuration1(_playerTag), () => Duration3);
+
+    private IEnumerator<Wait> _actionBtnLerp4(int index, PlayerController pController, ActionTagPlayer _playerTag) =>
+        Cooldown(index, pController, _playerTag, () => Duration4 = SetTymDuration1(_playerTag), () => Duration4);
+
+    /// <summary>A button's cooldown: perform the attack, then drain the overlay over the button's own duration.</summary>
+    private IEnumerator<Wait> Cooldown(int index, PlayerController pController, ActionTagPlayer _playerTag, Func<float> chooseDuration, Func<float> duration)
+    {
+        chooseDuration();
+        var button = _actionBtns[index];
+        Activate(button.BtnFiller.Owner);
+        if (button.isInteractable)
+            yield break;
+        button.isInteractable = true;
+        pController.Actions(_playerTag);
+        float t = 0f;
+        button.BtnFiller.FillAmount = 1f;
+        while (t < duration())
+        {
+            t += Time.DeltaTime;
+            button.BtnFiller.FillAmount = 1f - Math.Clamp(t / duration(), 0f, 1f);
+            yield return Wait.Frame;
+        }
+        button.BtnFiller.FillAmount = 0f;
+        button.isInteractable = false;
+    }
+
+    private static void Activate(SceneObject obj)
+    {
+        if (!obj.ActiveSelf)
+            obj.SetActive(true);
+    }
+
+    private static void Deactivate(SceneObject obj)
+    {
+        if (obj.ActiveSelf)
+            obj.SetActive(false);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zorvane.Platform.Advertising;
+
+public enum AdUnit
+{
+    Banner,
+    Interstitial,
+    RewardedVideo,
+}

@@ -1,0 +1,7 @@
+namespace Zorvane.Platform.Advertising;
+
+public enum BannerPosition
+{
+    Top,
+    Bottom,
+}

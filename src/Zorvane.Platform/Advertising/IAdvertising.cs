@@ -1,0 +1,19 @@
+namespace Zorvane.Platform.Advertising;
+
+/// <summary>The advertising service: banners, interstitials and rewarded videos, and the reward notification.</summary>
+public interface IAdvertising
+{
+    void Initialize(string appKey, IReadOnlyList<AdUnit> units);
+    void ValidateIntegration();
+    void LoadBanner(BannerPosition position);
+    void DisplayBanner();
+    void HideBanner();
+    void LoadInterstitial();
+    bool IsInterstitialReady();
+    void ShowInterstitial();
+    bool IsRewardedVideoAvailable();
+    void ShowRewardedVideo();
+
+    /// <summary>Raised on the main thread when a rewarded video was watched to the end.</summary>
+    event Action<AdPlacement>? AdRewarded;
+}

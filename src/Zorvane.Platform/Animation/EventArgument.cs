@@ -1,0 +1,8 @@
+namespace Zorvane.Platform.Animation;
+
+public enum EventArgument
+{
+    None,
+    Int,
+    Float,
+}

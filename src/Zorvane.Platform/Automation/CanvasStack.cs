@@ -1,0 +1,122 @@
+using System.Numerics;
+using Zorvane.Platform.Core;
+using Zorvane.Platform.UI;
+
+namespace Zorvane.Platform.Automation;
+
+/// <summary>
+/// The live canvases of a scene from the top down, and presses routed through them the way a tap's are:
+/// the topmost canvas with something tappable under the point takes the tap, so a panel in front hides
+/// what is behind it across canvases as well as within one. Pointer, keys and scripts all press through here.
+/// </summary>
+public sealed class CanvasStack
+{
+    private readonly List<Canvas> _topDown = [];
+
+    /// <summary>Live canvases, the one drawn last (highest sort order, then latest added) first.</summary>
+    public IReadOnlyList<Canvas> TopDown => _topDown;
+
+    /// <summary>Collects the scene's live canvases as of now; call once a frame before routing presses.</summary>
+    public void Refresh(Scene? scene)
+    {
+        _topDown.Clear();
+        if (scene is null)
+            return;
+        var components = scene.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Canvas { IsActiveAndEnabled: true } canvas)
+                Insert(canvas);
+    }
+
+    /// <summary>A tap at a window pixel. True when a button took it.</summary>
+    public bool TapScreen(Vector2 pixel)
+    {
+        foreach (var canvas in _topDown)
+        {
+            var point = pixel / canvas.ScaleFactor;
+            if (Catches(canvas, point))
+                return canvas.TapAt(point);
+        }
+        return false;
+    }
+
+    /// <summary>Presses the button as a tap on it would, when it is on screen and nothing in front covers it.</summary>
+    public bool Press(Button button)
+    {
+        for (int i = 0; i < _topDown.Count; i++)
+            if (_topDown[i].ReachablePoint(button) is { } point)
+                return IsUncovered(i, point * _topDown[i].ScaleFactor) && _topDown[i].TapAt(point);
+        return false;
+    }
+
+    /// <summary>Presses the topmost reachable button bound to the operation. True when one was pressed.</summary>
+    public bool PressBound(string operation, int? argument)
+    {
+        foreach (var canvas in _topDown)
+        {
+            var order = canvas.DrawOrder;
+            for (int i = order.Count - 1; i >= 0; i--)
+                if (order[i].Button is { } button && button.IsBoundTo(operation, argument) && Press(button))
+                    return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The keyboard path: an action key presses every reachable button with that shortcut (each action
+    /// button is its own control); Confirm and Back press only the topmost one.
+    /// </summary>
+    public int PressShortcut(UiKey key)
+    {
+        if (key == UiKey.None)
+            return 0;
+        bool every = key is >= UiKey.Action1 and <= UiKey.Action4;
+        int pressed = 0;
+        foreach (var canvas in _topDown)
+        {
+            var order = canvas.DrawOrder;
+            for (int i = order.Count - 1; i >= 0; i--)
+            {
+                if (order[i].Button is not { } button || button.Shortcut != key || !Press(button))
+                    continue;
+                pressed++;
+                if (!every)
+                    return pressed;
+            }
+        }
+        return pressed;
+    }
+
+    // Higher sort order first; among equals the canvas added later draws later, so it goes in front.
+    private void Insert(Canvas canvas)
+    {
+        int at = 0;
+        while (at < _topDown.Count && _topDown[at].SortOrder > canvas.SortOrder)
+            at++;
+        _topDown.Insert(at, canvas);
+    }
+
+    private bool IsUncovered(int canvasIndex, Vector2 pixel)
+    {
+        for (int i = 0; i < canvasIndex; i++)
+            if (Catches(_topDown[i], pixel / _topDown[i].ScaleFactor))
+                return false;
+        return true;
+    }
+
+    /// <summary>Whether a tap at this canvas point stops on this canvas: the same widgets its hit test stops on.</summary>
+    private static bool Catches(Canvas canvas, Vector2 point)
+    {
+        var order = canvas.DrawOrder;
+        for (int i = order.Count - 1; i >= 0; i--)
+        {
+            var rect = order[i];
+            if (TakesTaps(rect) && rect.Rect.Contains(point) && rect.Clip.Contains(point))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool TakesTaps(UiRect rect) =>
+        rect.Image is { RaycastTarget: true, IsActiveAndEnabled: true } || rect.Label is { RaycastTarget: true, IsActiveAndEnabled: true };
+}

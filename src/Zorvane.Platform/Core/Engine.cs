@@ -1,0 +1,156 @@
+using Microsoft.Extensions.Logging;
+using Zorvane.Platform.Advertising;
+using Zorvane.Platform.Audio;
+using Zorvane.Platform.Maths;
+using Zorvane.Platform.Services;
+using Zorvane.Platform.Storage;
+
+namespace Zorvane.Platform.Core;
+
+/// <summary>
+/// Owns the clock, the services and the active scene, and runs one frame in a fixed order: clock, starts,
+/// fixed physics steps, per-frame calls, timed sequences, animation, after-frame calls, cameras; then, at the end of
+/// the frame, destroyed objects leave, a requested reload happens and the store commits.
+/// </summary>
+public sealed class Engine
+{
+    private const int MaxFixedStepsPerFrame = 8;
+
+    private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private readonly List<string> _errors = [];
+    private string? _pendingReload;
+    private float _fixedTimeOwed;
+
+    public Engine(EngineServices services)
+    {
+        Store = services.Store;
+        Log = services.Log;
+        Network = services.Network;
+        Analytics = services.Analytics;
+        Social = services.Social;
+        Ads = services.Ads;
+        AdsAppKey = services.AdsAppKey;
+        Random = new GameRandom(services.Seed);
+        Sequencer = new Sequencer(Clock, Report);
+    }
+
+    public Clock Clock { get; } = new();
+    public GameRandom Random { get; }
+    public ILogger Log { get; }
+    public IPreferenceStore Store { get; }
+    public NetworkReachability Network { get; }
+    public IAnalytics Analytics { get; }
+    public ISocial Social { get; }
+    public IAdvertising Ads { get; }
+
+    /// <summary>The advertising app key, a setting; never logged.</summary>
+    public string AdsAppKey { get; }
+    public AudioMixer Audio { get; } = new();
+    public Scene? Scene { get; private set; }
+
+    /// <summary>Unhandled errors raised by components; each was logged and the game went on.</summary>
+    public IReadOnlyList<string> Errors => _errors;
+
+    internal Sequencer Sequencer { get; }
+
+    public void RegisterScene(string name, Action<Scene> builder) => _builders[name] = builder;
+
+    /// <summary>Unloads the active scene, if any, and builds the named one now.</summary>
+    public void LoadScene(string name)
+    {
+        if (!_builders.TryGetValue(name, out var build))
+            throw new ArgumentException($"No scene is registered as '{name}'.", nameof(name));
+        Scene?.Unload();
+        Sequencer.StopAll();
+        var scene = new Scene(this, name);
+        Scene = scene;
+        build(scene);
+        scene.FinishBuilding();
+    }
+
+    /// <summary>Unloads the active scene, as when the game closes: every live component is disabled and destroyed.</summary>
+    public void UnloadScene()
+    {
+        Scene?.Unload();
+        Sequencer.StopAll();
+        Scene = null;
+    }
+
+    /// <summary>Asks for the named scene to be loaded again at the end of the current frame.</summary>
+    public void ReloadScene(string name) => _pendingReload = name;
+
+    /// <summary>Everything of a frame before drawing.</summary>
+    public void Update(float realDeltaTime)
+    {
+        Clock.Advance(realDeltaTime);
+        var scene = Scene;
+        if (scene is null)
+            return;
+        scene.RunStarts();
+        StepPhysics(scene);
+        scene.RunFrame();
+        Sequencer.Step();
+        scene.Systems.UpdateAnimation(Clock.DeltaTime, Clock.UnscaledDeltaTime);
+        scene.RunAfterFrame();
+        scene.Systems.UpdateCameras(Clock.UnscaledDeltaTime);
+        scene.Systems.LayoutCanvases();
+        Audio.Advance(Clock.UnscaledDeltaTime);
+    }
+
+    /// <summary>Everything of a frame after drawing.</summary>
+    public void EndFrame()
+    {
+        Scene?.FlushDestroyed();
+        if (_pendingReload is { } name)
+        {
+            _pendingReload = null;
+            LoadScene(name);
+        }
+        Store.Commit();
+    }
+
+    public void Step(float realDeltaTime)
+    {
+        Update(realDeltaTime);
+        EndFrame();
+    }
+
+    /// <summary>
+    /// One physics step per whole fixed step of scaled time owed. Starts run first so a component activated last
+    /// frame is started before it hears a contact; a frame that owes more than a few steps drops the rest.
+    /// </summary>
+    private void StepPhysics(Scene scene)
+    {
+        float step = Clock.FixedDeltaTime;
+        if (step <= 0f)
+            return;
+        _fixedTimeOwed += Clock.DeltaTime;
+        for (int i = 0; i < MaxFixedStepsPerFrame && _fixedTimeOwed >= step; i++)
+        {
+            _fixedTimeOwed -= step;
+            scene.Systems.StepPhysics(step);
+        }
+        if (_fixedTimeOwed >= step)
+            _fixedTimeOwed = 0f;
+    }
+
+    /// <summary>Runs one lifecycle call, reporting what it throws. Pass a static lambda: a bound method would allocate per call.</summary>
+    internal void Guard(Component component, Action<Component> call)
+    {
+        try
+        {
+            call(component);
+        }
+        catch (Exception e)
+        {
+            Report(component, e);
+        }
+    }
+
+    internal void Report(Component component, Exception error)
+    {
+        string line = $"{component.GetType().Name} on '{component.Owner.Name}': {error.GetType().Name}: {error.Message}";
+        _errors.Add(line);
+        Log.LogError(error, "Unhandled error in {Component}", line);
+    }
+}

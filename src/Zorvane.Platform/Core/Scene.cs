@@ -1,0 +1,300 @@
+using System.Numerics;
+using Zorvane.Platform.Rendering;
+
+namespace Zorvane.Platform.Core;
+
+/// <summary>
+/// One loaded scene: its objects and components, kept in the order the scene builder added them, which is
+/// also the order of creation, start and per-frame calls.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly List<Component> _components = [];
+    private readonly List<Component> _frameComponents = [];
+    private readonly List<Component> _afterFrameComponents = [];
+    private readonly List<Component> _pendingStart = [];
+    private readonly List<SceneObject> _pendingDestroy = [];
+    private long _nextOrder;
+    private bool _building = true;
+
+    internal Scene(Engine engine, string name)
+    {
+        Engine = engine;
+        Name = name;
+        Systems = new SceneSystems();
+    }
+
+    public Engine Engine { get; }
+    public string Name { get; }
+    public IReadOnlyList<SceneObject> Roots => _roots;
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The sky drawn behind the scene.</summary>
+    public SkyMaterial? Sky { get; set; }
+
+    public Lighting Lighting { get; set; } = Lighting.Default;
+
+    internal SceneSystems Systems { get; }
+    internal bool IsUnloaded { get; private set; }
+
+    /// <summary>Rises whenever a component joins or an object changes parent, so cached lookups know to look again.</summary>
+    internal int StructureVersion { get; private set; }
+
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var obj = new SceneObject(this, name, parent);
+        if (parent is null)
+            _roots.Add(obj);
+        return obj;
+    }
+
+    /// <summary>The first live, active object with the tag, or none.</summary>
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var root in _roots)
+            if (FindWithTag(root, tag) is { } found)
+                return found;
+        return null;
+    }
+
+    public IEnumerable<T> FindAll<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T match && !c.IsDestroyed)
+                yield return match;
+    }
+
+    /// <summary>Removes the object at the end of the frame; from then on it is not alive.</summary>
+    public void Destroy(SceneObject target)
+    {
+        if (target.IsAlive && !_pendingDestroy.Contains(target))
+            _pendingDestroy.Add(target);
+    }
+
+    public SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation) =>
+        SceneCloner.Clone(this, template, position, rotation);
+
+    internal void StructureChanged() => StructureVersion++;
+
+    internal void AddRoot(SceneObject obj) => _roots.Add(obj);
+    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+
+    internal void ComponentAdded(Component component, bool refresh = true)
+    {
+        component.Order = _nextOrder++;
+        StructureChanged();
+        _components.Add(component);
+        if (ComponentHooks.HasFrame(component.GetType()))
+            _frameComponents.Add(component);
+        if (ComponentHooks.HasAfterFrame(component.GetType()))
+            _afterFrameComponents.Add(component);
+        component.Register(this);
+        if (refresh && !_building)
+            Refresh(component);
+    }
+
+    internal void ActivateClone(SceneObject copy)
+    {
+        if (!_building)
+            RefreshSubtree(copy);
+    }
+
+    /// <summary>Ends the build: creation for every live object first, then the "enabled" calls.</summary>
+    internal void FinishBuilding()
+    {
+        _building = false;
+        int count = _components.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = _components[i];
+            if (c.Owner.ActiveInHierarchy && !c.IsCreated)
+                Create(c);
+        }
+        for (int i = 0; i < count; i++)
+            Refresh(_components[i]);
+    }
+
+    internal void HierarchyActivityChanged(SceneObject root, bool wasActive)
+    {
+        if (_building || wasActive == root.ActiveInHierarchy)
+            return;
+        RefreshSubtree(root);
+    }
+
+    internal void ComponentEnabledChanged(Component component)
+    {
+        if (!_building)
+            Refresh(component);
+    }
+
+    internal void RunStarts()
+    {
+        while (_pendingStart.Count > 0)
+        {
+            _pendingStart.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+            var batch = _pendingStart.ToArray();
+            _pendingStart.Clear();
+            foreach (var c in batch)
+            {
+                if (!c.IsLive || c.IsStarted)
+                    continue;
+                c.IsStarted = true;
+                Engine.Guard(c, static x => x.RunStart());
+            }
+        }
+    }
+
+    internal void RunFrame()
+    {
+        int count = _frameComponents.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = _frameComponents[i];
+            if (!c.IsLive || !c.IsStarted)
+                continue;
+            try
+            {
+                c.RunFrame();
+            }
+            catch (Exception e)
+            {
+                Engine.Report(c, e);
+            }
+        }
+    }
+
+    internal void RunAfterFrame()
+    {
+        int count = _afterFrameComponents.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = _afterFrameComponents[i];
+            if (!c.IsLive || !c.IsStarted)
+                continue;
+            try
+            {
+                c.RunAfterFrame();
+            }
+            catch (Exception e)
+            {
+                Engine.Report(c, e);
+            }
+        }
+    }
+
+    internal void FlushDestroyed()
+    {
+        if (_pendingDestroy.Count == 0)
+            return;
+        var doomed = _pendingDestroy.ToArray();
+        _pendingDestroy.Clear();
+        foreach (var obj in doomed)
+            DestroyNow(obj);
+        _components.RemoveAll(static c => c.IsDestroyed);
+        _frameComponents.RemoveAll(static c => c.IsDestroyed);
+        _afterFrameComponents.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    /// <summary>Ends every component of the scene; by index, as the callbacks may still add objects to it.</summary>
+    internal void Unload()
+    {
+        for (int i = 0; i < _components.Count; i++)
+            if (_components[i] is { IsLive: true } c)
+            {
+                c.IsLive = false;
+                Engine.Guard(c, static x => x.RunDisabled());
+            }
+        for (int i = 0; i < _components.Count; i++)
+        {
+            var c = _components[i];
+            if (c.IsCreated)
+                Engine.Guard(c, static x => x.RunDestroyed());
+            c.IsDestroyed = true;
+            c.Unregister(this);
+        }
+        foreach (var root in _roots)
+            root.MarkDestroyed();
+        IsUnloaded = true;
+    }
+
+    private void DestroyNow(SceneObject obj)
+    {
+        if (!obj.IsAlive)
+            return;
+        obj.SetActive(false);
+        ForEachComponent(obj, c =>
+        {
+            if (c.IsCreated)
+                Engine.Guard(c, static x => x.RunDestroyed());
+            Engine.Sequencer.StopOwner(c);
+            c.IsDestroyed = true;
+            c.Unregister(this);
+        });
+        obj.MarkDestroyed();
+        obj.Detach();
+    }
+
+    // Components and children are walked by index: a creation or enabled call may add to them.
+    private void RefreshSubtree(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            Refresh(components[i]);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            RefreshSubtree(children[i]);
+    }
+
+    private void Refresh(Component c)
+    {
+        if (c.IsDestroyed)
+            return;
+        bool active = c.Owner.ActiveInHierarchy;
+        if (active && !c.IsCreated)
+            Create(c);
+        bool live = active && c.IsEnabled && c.IsCreated;
+        if (live == c.IsLive)
+            return;
+        c.IsLive = live;
+        if (live)
+        {
+            Engine.Guard(c, static x => x.RunEnabled());
+            if (!c.IsStarted)
+                _pendingStart.Add(c);
+        }
+        else
+        {
+            Engine.Sequencer.StopOwner(c);
+            Engine.Guard(c, static x => x.RunDisabled());
+        }
+    }
+
+    private void Create(Component c)
+    {
+        c.IsCreated = true;
+        Engine.Guard(c, static x => x.RunCreate());
+    }
+
+    private static void ForEachComponent(SceneObject obj, Action<Component> action)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            action(components[i]);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            ForEachComponent(children[i], action);
+    }
+
+    private static SceneObject? FindWithTag(SceneObject obj, string tag)
+    {
+        if (!obj.ActiveInHierarchy)
+            return null;
+        if (obj.Tag == tag)
+            return obj;
+        foreach (var child in obj.Children)
+            if (FindWithTag(child, tag) is { } found)
+                return found;
+        return null;
+    }
+}

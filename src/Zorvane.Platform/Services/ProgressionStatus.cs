@@ -1,0 +1,8 @@
+namespace Zorvane.Platform.Services;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

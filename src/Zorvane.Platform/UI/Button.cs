@@ -1,0 +1,58 @@
+using Zorvane.Platform.Core;
+
+namespace Zorvane.Platform.UI;
+
+/// <summary>A tappable control. Taps reach it through the canvas hit test, the same path for mouse, touch, keys and scripts.</summary>
+public sealed class Button : Component
+{
+    private readonly List<ButtonBinding> _bindings = [];
+
+    public bool Interactable { get; set; } = true;
+    public UiKey Shortcut { get; set; }
+    public IReadOnlyList<ButtonBinding> Bindings => _bindings;
+
+    /// <summary>Unscaled time of the last press, for the press animation.</summary>
+    public double PressedAt { get; private set; } = double.NegativeInfinity;
+
+    public Button Bind(string operation, Action handler)
+    {
+        _bindings.Add(new ButtonBinding(operation, null, handler));
+        return this;
+    }
+
+    public Button Bind(string operation, int argument, Action handler)
+    {
+        _bindings.Add(new ButtonBinding(operation, argument, handler));
+        return this;
+    }
+
+    public bool IsBoundTo(string operation, int? argument)
+    {
+        foreach (var b in _bindings)
+            if (b.Operation == operation && b.Argument == argument)
+                return true;
+        return false;
+    }
+
+    /// <summary>Runs every bound operation, in binding order, if the button can be pressed now.</summary>
+    internal bool Press()
+    {
+        if (!Interactable || !IsActiveAndEnabled)
+            return false;
+        PressedAt = Time.UnscaledTime;
+        // By index over the bindings there are now: a handler may bind more, and those answer the next press.
+        int count = _bindings.Count;
+        for (int i = 0; i < count; i++)
+        {
+            try
+            {
+                _bindings[i].Handler();
+            }
+            catch (Exception e)
+            {
+                Engine.Report(this, e);
+            }
+        }
+        return true;
+    }
+}

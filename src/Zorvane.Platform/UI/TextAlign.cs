@@ -1,0 +1,8 @@
+namespace Zorvane.Platform.UI;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,47 @@
+using Zorvane.Desktop.CommandLine;
+
+namespace Zorvane.Desktop.Tests.CommandLine;
+
+public sealed class LaunchCommandTests
+{
+    [Fact]
+    public void Every_option_reaches_the_launch_options()
+    {
+        var parsed = LaunchCommand.Parse(["--data-dir", "/d", "--headless", "--frames", "10", "--seed", "-3", "--offline", "--script", "moves.txt"]);
+
+        Assert.Empty(parsed.Errors);
+        Assert.Equal(new LaunchOptions("/d", true, 10, -3, true, null, "moves.txt"), parsed.Options);
+    }
+
+    [Fact]
+    public void No_arguments_mean_a_window_with_defaults()
+    {
+        var parsed = LaunchCommand.Parse([]);
+
+        Assert.Equal(new LaunchOptions(null, false, null, null, false, null, null), parsed.Options);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--version")]
+    public void Help_and_version_are_shown_instead_of_running(string option)
+    {
+        var parsed = LaunchCommand.Parse([option]);
+        using var output = new StringWriter();
+
+        Assert.True(parsed.IsInformational);
+        Assert.Equal(0, parsed.ShowInformation(output, TextWriter.Null));
+        Assert.NotEmpty(output.ToString());
+    }
+
+    [Fact]
+    public void Help_lists_every_option()
+    {
+        using var output = new StringWriter();
+        LaunchCommand.Parse(["--help"]).ShowInformation(output, TextWriter.Null);
+
+        foreach (string option in new[] { "--data-dir", "--headless", "--frames", "--seed", "--offline", "--screenshot", "--script" })
+            Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,74 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Zorvane.Authoring;
+using Zorvane.Platform.Advertising;
+using Zorvane.Platform.Core;
+using Zorvane.Platform.Services;
+using Zorvane.Platform.Storage;
+using Zorvane.Platform.UI;
+
+namespace Zorvane.Game.Tests.Support;
+
+/// <summary>The real game scene built headless on an in-memory store, stepped at 60 frames a second.</summary>
+internal sealed class GameWorld
+{
+    public const float Frame = 1f / 60f;
+
+    private static GameWorld? _current;
+
+    private GameWorld(MemoryPreferenceStore store, int seed)
+    {
+        Store = store;
+        Ads = new HouseAdvertising(NullLogger.Instance);
+        Engine = new Engine(new EngineServices(store, NullLogger.Instance, Network, Analytics, new LocalSocial(), Ads, "test-key", seed));
+        GameSetup.Register(Engine);
+        Engine.LoadScene(GameSetup.SceneName);
+    }
+
+    public MemoryPreferenceStore Store { get; }
+    public RecordingAnalytics Analytics { get; } = new();
+    public NetworkReachability Network { get; } = new(true);
+    public HouseAdvertising Ads { get; }
+    public Engine Engine { get; }
+    public GameManager Game => GameManager.Instance!;
+    public UIManager Ui => Game.uiManager;
+
+    /// <summary>Builds the scene on a store prepared by <paramref name="prepare"/>, then runs its first frame.</summary>
+    public static GameWorld Start(Action<IPreferenceStore>? prepare = null, int seed = 7)
+    {
+        // The game's singletons belong to the one scene that is running; close the last test's scene first.
+        _current?.Engine.UnloadScene();
+        var store = new MemoryPreferenceStore();
+        prepare?.Invoke(store);
+        var world = new GameWorld(store, seed);
+        _current = world;
+        world.Step();
+        return world;
+    }
+
+    public static GameWorld AtLevel(int level, Action<IPreferenceStore>? more = null) =>
+        Start(s =>
+        {
+            s.SetInt("GameLevel", level);
+            more?.Invoke(s);
+        });
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            Engine.Step(Frame);
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / Frame));
+
+    /// <summary>Taps the control bound to the operation where a player could tap it; false if none can be reached.</summary>
+    public bool Press(string operation, int? argument = null)
+    {
+        foreach (var canvas in Engine.Scene!.FindAll<Canvas>().OrderByDescending(c => c.SortOrder))
+            foreach (var button in Engine.Scene.FindAll<Button>())
+                if (button.IsBoundTo(operation, argument) && canvas.ReachablePoint(button) is { } point)
+                    return canvas.TapAt(point);
+        return false;
+    }
+
+    public void AssertNoErrors() => Assert.Empty(Engine.Errors);
+}
