@@ -40,7 +40,9 @@ internal static class Launcher
     private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, GameDefinition game, HostEnvironment environment)
     {
         using var stop = new StopSignal();
+        var sw0 = System.Diagnostics.Stopwatch.StartNew();
         using var session = GameSession.Start(options, dataDir, game, environment);
+        Console.WriteLine($"S start {sw0.ElapsedMilliseconds}");
         var loop = new FrameLoop(session.Engine, session.Ads, script, options.Frames, stop);
         try
         {
@@ -64,7 +66,9 @@ internal static class Launcher
 
     private static int RunWindow(FrameLoop loop, GameSession session, LaunchOptions options)
     {
+        var sw = System.Diagnostics.Stopwatch.StartNew();
         using var window = WindowHost.Open(session.Loggers);
+        Console.WriteLine($"W open {sw.ElapsedMilliseconds}");
         loop.Run(window);
         window.LogFrameReport();
         if (options.ScreenshotPath is { } path && !window.SaveScreenshot(path))

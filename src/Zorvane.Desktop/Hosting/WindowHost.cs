@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
@@ -23,6 +24,7 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     private readonly CanvasStack _canvases = new();
     private readonly PointerInput _pointer = new();
     private readonly KeyboardInput _keys = new();
+    private bool _drawnOnce;
 
     private WindowHost(ILogger log)
     {
@@ -63,6 +65,8 @@ internal sealed class WindowHost : IFrameHost, IDisposable
         Raylib.BeginDrawing();
         _renderer.Draw(engine, ScreenSize());
         Raylib.EndDrawing();
+        if (!_drawnOnce)
+            ReportFirstFrame();
     }
 
     /// <summary>Writes the last frame drawn as a PNG; call right after the loop, before anything else is drawn.</summary>
@@ -100,6 +104,15 @@ internal sealed class WindowHost : IFrameHost, IDisposable
         _audio.Dispose();
         _renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Start-up has a budget; this line is how it is measured.</summary>
+    private void ReportFirstFrame()
+    {
+        _drawnOnce = true;
+        using var process = Process.GetCurrentProcess();
+        _log.LogInformation("First frame drawn {Milliseconds:0} ms after the process started",
+            (DateTime.Now - process.StartTime).TotalMilliseconds);
     }
 
     private static Vector2 ScreenSize() => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -40,7 +40,7 @@ internal sealed class FrameRenderer : IDisposable
         _atlas = new UiAtlas(face?.Atlas, log);
         if (face is not null)
             Raylib.UnloadImage(face.Atlas);
-        _paint = new UiPainter(_atlas.TextureId, _atlas.White);
+        _paint = new UiPainter(_atlas);
         _overlay = new CanvasPass(_paint, new TextPainter(Glyphs(face), _paint), _atlas);
         if (face is not null)
             log.LogInformation("Text uses {Font} at {Size} px", face.Path, FontLoader.BaseSize);
@@ -51,8 +51,11 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(Engine engine, Vector2 screen)
     {
         var scene = engine.Scene;
+        var sw = System.Diagnostics.Stopwatch.StartNew();
+        bool first = scene != _prepared;
         if (scene is not null && scene != _prepared)
             Prepare(scene);
+        if (first) Console.WriteLine($"F prepare {sw.ElapsedMilliseconds}");
         _scan.Refresh(scene);
         var view = CameraView.From(_scan.Brain?.Output ?? CameraView.Fallback, screen);
         var sky = scene?.Sky;
@@ -62,7 +65,9 @@ internal sealed class FrameRenderer : IDisposable
         int meshes = _world.Draw(_scan, scene?.Lighting ?? Lighting.Default, sky?.Horizon ?? NoSky, view);
         _paint.BeginFrame();
         _canvases.Refresh(scene);
+        sw.Restart();
         _atlas.Commit();
+        if (first) Console.WriteLine($"F commit {sw.ElapsedMilliseconds}");
         _overlay.Draw(_canvases, engine.Clock.UnscaledTime);
         LastFrame = new DrawStats(sky is null ? 0 : 1, meshes, _paint.Batches);
     }
@@ -97,10 +102,10 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private GlyphTable Glyphs(LoadedFace? face)
+    private static GlyphTable Glyphs(LoadedFace? face)
     {
         if (face is not null)
-            return new GlyphTable(face.Font, _atlas.TextureId, new Vector2(UiAtlas.Size));
+            return new GlyphTable(face.Font, UiAtlas.Shared, new Vector2(UiAtlas.Size));
         var builtIn = Raylib.GetFontDefault();
         return new GlyphTable(builtIn, builtIn.Texture.Id, new Vector2(builtIn.Texture.Width, builtIn.Texture.Height));
     }

@@ -6,13 +6,17 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// One texture for the whole overlay: the font's glyphs at the top left, a white block for plain shapes and every
-/// sprite that fits, so a canvas draws in one batch instead of one per texture change. Each sprite is copied into
-/// free room the first time it is seen and kept for the process; one too large for the atlas, or arriving when it
-/// is full, gets a texture of its own.
+/// sprite that fits, so a canvas draws in one batch instead of one per texture change. Each sprite is copied in
+/// the first time it is seen and kept for the process; one too large for the atlas, or arriving when it is full,
+/// gets a texture of its own. The pixels stay on the CPU with their mipmaps, and the texture is sent again (once a
+/// frame at most) when sprites were added; that happens when a scene is first shown.
 /// </summary>
 internal sealed unsafe class UiAtlas : IDisposable
 {
     public const int Size = 2048;
+
+    /// <summary>The texture id that stands for the atlas, whose real id changes when it is sent again.</summary>
+    public const uint Shared = 0;
 
     // Edge pixels repeated around each picture, so filtering never blends in a neighbour.
     private const int Pad = 3;
@@ -22,41 +26,44 @@ internal sealed unsafe class UiAtlas : IDisposable
     private readonly SkylinePacker _packer = new(Size);
     private readonly Dictionary<Sprite, SpriteRegion> _regions = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture2D> _ownTextures = [];
+    private readonly byte[] _pixels = new byte[MipChain.TotalBytes(Size)];
     private readonly ILogger _log;
     private Texture2D _texture;
-    private bool _mipmapsStale;
+    private bool _stale = true;
 
     public UiAtlas(Image? fontAtlas, ILogger log)
     {
         _log = log;
-        var staging = Raylib.GenImageColor(Size, Size, new Raylib_cs.Color(0, 0, 0, 0));
         // The font's glyph rectangles are positions in its own image, so it must sit at the origin.
         if (fontAtlas is { } font && _packer.TryReserve(font.Width, font.Height, out int fx, out int fy) && fx == 0 && fy == 0)
-            Blit((byte*)font.Data, font.Width, font.Height, staging, 0, 0);
+            Blit(new ReadOnlySpan<byte>(font.Data, font.Width * font.Height * 4), font.Width, font.Height, 0, 0);
         _packer.TryReserve(WhiteBlock, WhiteBlock, out int wx, out int wy);
         var white = new byte[WhiteBlock * WhiteBlock * 4];
         Array.Fill(white, (byte)255);
-        fixed (byte* p = white)
-            Blit(p, WhiteBlock, WhiteBlock, staging, wx, wy);
+        Blit(white, WhiteBlock, WhiteBlock, wx, wy);
         White = new System.Numerics.Vector2((wx + WhiteBlock / 2f) / Size, (wy + WhiteBlock / 2f) / Size);
-        _texture = Raylib.LoadTextureFromImage(staging);
-        Raylib.UnloadImage(staging);
-        _mipmapsStale = true;
-        Commit();
     }
 
+    /// <summary>The atlas texture as the GPU knows it now.</summary>
     public uint TextureId => _texture.Id;
 
     /// <summary>A texture coordinate inside the white block: plain shapes sample it.</summary>
     public System.Numerics.Vector2 White { get; }
 
-    /// <summary>Rebuilds the smaller mip levels if sprites were added since the last call; once a frame at most.</summary>
+    /// <summary>Sends the atlas to the GPU the first time, and again if sprites were added since the last call.</summary>
     public void Commit()
     {
-        if (!_mipmapsStale)
+        if (!_stale)
             return;
-        _mipmapsStale = false;
-        Raylib.GenTextureMipmaps(ref _texture);
+        _stale = false;
+        MipChain.Build(_pixels, Size);
+        if (_texture.Id != 0)
+            Raylib.UnloadTexture(_texture);
+        fixed (byte* pixels = _pixels)
+        {
+            var image = new Image { Data = pixels, Width = Size, Height = Size, Mipmaps = MipChain.LevelCount(Size), Format = PixelFormat.UncompressedR8G8B8A8 };
+            _texture = Raylib.LoadTextureFromImage(image);
+        }
         Raylib.SetTextureFilter(_texture, TextureFilter.Trilinear);
     }
 
@@ -83,11 +90,10 @@ internal sealed unsafe class UiAtlas : IDisposable
         int w = sprite.Width + 2 * Pad, h = sprite.Height + 2 * Pad;
         if (sprite.Width > LargestShared || sprite.Height > LargestShared || !_packer.TryReserve(w, h, out int x, out int y))
             return OwnTexture(sprite);
-        fixed (byte* pixels = Padded(sprite))
-            Raylib.UpdateTextureRec(_texture, new Rectangle(x, y, w, h), pixels);
-        _mipmapsStale = true;
+        Blit(Padded(sprite), w, h, x, y);
+        _stale = true;
         var uv = new UvRect((float)(x + Pad) / Size, (float)(y + Pad) / Size, (float)(x + Pad + sprite.Width) / Size, (float)(y + Pad + sprite.Height) / Size);
-        return new SpriteRegion(_texture.Id, uv);
+        return new SpriteRegion(Shared, uv);
     }
 
     private SpriteRegion OwnTexture(Sprite sprite)
@@ -122,10 +128,9 @@ internal sealed unsafe class UiAtlas : IDisposable
         return padded;
     }
 
-    private static void Blit(byte* source, int width, int height, Image target, int x, int y)
+    private void Blit(ReadOnlySpan<byte> source, int width, int height, int x, int y)
     {
-        byte* pixels = (byte*)target.Data;
         for (int row = 0; row < height; row++)
-            new ReadOnlySpan<byte>(source + row * width * 4, width * 4).CopyTo(new Span<byte>(pixels + ((y + row) * Size + x) * 4, width * 4));
+            source.Slice(row * width * 4, width * 4).CopyTo(_pixels.AsSpan(((y + row) * Size + x) * 4, width * 4));
     }
 }

@@ -16,14 +16,16 @@ internal sealed class UiPainter
     private const int OutlinePoints = 4 * (CornerSegments + 1);
     private static readonly Vector2[] CornerDirections = BuildCornerDirections();
 
-    private readonly uint _whiteTexture;
+    private const uint WhiteTexture = UiAtlas.Shared;
+
+    private readonly UiAtlas _atlas;
     private readonly Vector2 _white;
     private uint _texture = uint.MaxValue;
 
-    public UiPainter(uint whiteTexture, Vector2 whiteUv)
+    public UiPainter(UiAtlas atlas)
     {
-        _whiteTexture = whiteTexture;
-        _white = whiteUv;
+        _atlas = atlas;
+        _white = atlas.White;
     }
 
     /// <summary>Batches started this frame: one per texture change or flush.</summary>
@@ -45,14 +47,14 @@ internal sealed class UiPainter
         radius = Math.Clamp(radius, 0f, MathF.Min(r.Width, r.Height) / 2f);
         if (radius < 0.75f)
         {
-            Quad(_whiteTexture, r, new UvRect(_white.X, _white.Y, _white.X, _white.Y), top, bottom);
+            Quad(WhiteTexture, r, new UvRect(_white.X, _white.Y, _white.X, _white.Y), top, bottom);
             return;
         }
         Span<Vector2> outline = stackalloc Vector2[OutlinePoints];
         RoundedOutline(r, radius, outline);
         var center = r.Center;
         var centerColor = ColorAt(r, center.Y, top, bottom);
-        Begin(_whiteTexture);
+        Begin(WhiteTexture);
         for (int i = 0; i < OutlinePoints; i++)
         {
             var a = outline[i];
@@ -73,7 +75,7 @@ internal sealed class UiPainter
         Span<Vector2> inside = stackalloc Vector2[OutlinePoints];
         RoundedOutline(r, radius, outer);
         RoundedOutline(inner, MathF.Max(0f, radius - width), inside);
-        Begin(_whiteTexture);
+        Begin(WhiteTexture);
         for (int i = 0; i < OutlinePoints; i++)
         {
             int j = (i + 1) % OutlinePoints;
@@ -156,8 +158,11 @@ internal sealed class UiPainter
         Vertex(c, _white, cc);
     }
 
+    /// <summary>Starts quads on the texture; <see cref="UiAtlas.Shared"/> means the atlas as it is now.</summary>
     private void Begin(uint texture)
     {
+        if (texture == UiAtlas.Shared)
+            texture = _atlas.TextureId;
         if (texture != _texture)
         {
             _texture = texture;

@@ -35,12 +35,12 @@ public sealed class HouseAdvertising : IAdvertising
 
     public void Initialize(string appKey, IReadOnlyList<AdUnit> units)
     {
-        IsInitialized = !string.IsNullOrEmpty(appKey);
+        // House adverts are the game's own, so they run with or without a network app key.
+        IsInitialized = true;
         _log.LogInformation("House adverts ready for {Count} ad units", units.Count);
     }
 
-    public void ValidateIntegration() =>
-        _log.LogInformation(IsInitialized ? "House adverts: integration is valid" : "House adverts: no app key is set");
+    public void ValidateIntegration() => _log.LogInformation("House adverts: integration is valid");
 
     public void LoadBanner(BannerPosition position)
     {

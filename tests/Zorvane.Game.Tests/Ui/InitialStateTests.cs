@@ -15,8 +15,6 @@ public sealed class InitialStateTests
     [
         "actionBtnsbg", "healthTop_bar", "boss_Header", "No_thanks", "RewardedCoins", "Continue", "claimStylePanel",
         "selectionBtn", "Charactertxt", "CharacterLock", "BuyBtn", "RewardedadBtn", "pIcon", "aIcon",
-        "ActionButtons[0]", "ActionButtons[1]", "ActionButtons[2]", "ActionButtons[3]",
-        "StyleSlots[0]", "StyleSlots[4]", "StyleSlots[8]", "Cards[0]", "Cards[5]", "Cards[8]",
     ];
 
     public static TheoryData<string> StartOn() =>
@@ -53,10 +51,11 @@ public sealed class InitialStateTests
     public void Widgets_the_game_switches_off_start_on(string name) => Assert.True(Widgets.ObjectOf(new UiStage().Ui, name).ActiveSelf);
 
     [Fact]
-    public void Every_action_button_hint_starts_off_and_the_revive_button_starts_unpressable()
+    public void Every_action_button_hint_slot_picture_and_card_starts_off_and_the_revive_button_starts_unpressable()
     {
         var ui = new UiStage().Ui;
 
+        Assert.All(ui.ActionButtons, b => Assert.False(b.actionBtn.Owner.ActiveSelf));
         Assert.All(ui.ActionButtons, b => Assert.False(b.actionBtn.Owner.GetChild(0).ActiveSelf));
         Assert.All(ui.StyleSlots, s => Assert.False(s.styleimg.Owner.ActiveSelf));
         Assert.All(ui.Cards, c => Assert.False(c.Owner.ActiveSelf));

@@ -27,6 +27,7 @@ public static class AttackIcons
             var layer = c.NewLayer();
             glyph(layer);
             IconStyle.Finish(layer, 4f);
+            Badge.ClipToRim(layer);
             c.Draw(layer);
         }
         c.Outline(3.5f, Ink.Outline);

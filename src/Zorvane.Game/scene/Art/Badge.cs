@@ -20,6 +20,11 @@ internal static class Badge
     }
 
     /// <summary>Rubs out whatever of <paramref name="layer"/> reaches past the face, so a picture sits inside the rim.</summary>
-    public static void ClipToFace(SpriteCanvas layer) =>
-        layer.InMode(BlendMode.Erase, c => c.FillRing(Center, FaceRadius, 200f, Ink.White));
+    public static void ClipToFace(SpriteCanvas layer) => ClipTo(layer, FaceRadius);
+
+    /// <summary>Rubs out whatever of <paramref name="layer"/> reaches past the rim: glows and shadows stay on the badge.</summary>
+    public static void ClipToRim(SpriteCanvas layer) => ClipTo(layer, Radius);
+
+    private static void ClipTo(SpriteCanvas layer, float radius) =>
+        layer.InMode(BlendMode.Erase, c => c.FillRing(Center, radius, 200f, Ink.White));
 }

@@ -17,8 +17,9 @@ internal static class KickGlyphs
 
     public static void HighKick(SpriteCanvas c)
     {
-        c.FillPath(Shapes.Swoosh(new(74f, 74f), 36f, 120f, 125f, 13f), Ink.White);
-        Boot(c, new(74f, 54f), -55f, 0.66f);
+        c.FillPath(Shapes.Swoosh(new(72f, 74f), 40f, 120f, 125f, 14f), Ink.White);
+        Boot(c, new(74f, 50f), -38f, 0.62f);
+        Marks.Sparkle(c, new(98f, 28f), 8f);
     }
 
     private static void Boot(SpriteCanvas c, Vector2 at, float degrees, float scale)

@@ -5,9 +5,12 @@ namespace Zorvane.Authoring.Art;
 /// <summary>Whole-picture operations on coverage masks: growing a silhouette and softening it.</summary>
 internal static class MaskOps
 {
+    /// <summary>Paint fainter than this is no part of a silhouette: the far tails of blurs and glows.</summary>
+    private const float Faint = 1f / 512f;
+
     /// <summary>
-    /// Coverage of the silhouette grown by <paramref name="radius"/> pixels. A pixel's alpha tells how far its edge
-    /// sits inside it, so the grown edge stays as smooth as the original.
+    /// Coverage of the silhouette grown by <paramref name="radius"/> pixels. An edge pixel's alpha tells how far
+    /// the edge sits inside it, so the grown edge stays as smooth as the original; faint paint grows faintly.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Dilate(ReadOnlySpan<float> alpha, Span<float> result, int width, PixelBox region, float radius)
@@ -55,9 +58,9 @@ internal static class MaskOps
             if ((uint)sx >= (uint)width || (uint)sy >= (uint)height)
                 continue;
             float a = alpha[sy * width + sx];
-            if (a <= 0f)
+            if (a < Faint)
                 continue;
-            best = MathF.Max(best, Math.Clamp(radius + a - length, 0f, 1f));
+            best = MathF.Max(best, Math.Clamp(radius + a - length, 0f, 1f) * MathF.Min(1f, 2f * a));
             if (best >= 1f)
                 break;
         }
@@ -74,7 +77,7 @@ internal static class MaskOps
             int row = 0;
             for (int x = 0; x < width; x++)
             {
-                row += alpha[y * width + x] > 0f ? 1 : 0;
+                row += alpha[y * width + x] >= Faint ? 1 : 0;
                 table[(y + 1) * (width + 1) + x + 1] = table[y * (width + 1) + x + 1] + row;
             }
         }
@@ -125,7 +128,7 @@ internal static class MaskOps
                 sum += scratch[i + radius];
             if (i - radius - 1 >= 0)
                 sum -= scratch[i - radius - 1];
-            line[i * stride] = sum * scale;
+            line[i * stride] = MathF.Max(sum * scale, 0f);
         }
     }
 }

@@ -11,11 +11,10 @@ internal static class MenuArt
         var c = IconStyle.NewCanvas();
         Badge.Draw(c, Ink.Blue);
         var crowd = c.NewLayer();
-        Bust(crowd, new(40f, 58f), 0.72f, Tint.Of(0xA9C8F5, 0x7FA6E0, 0x5B80C0), Ink.Purple.Mid);
-        Bust(crowd, new(88f, 58f), 0.72f, Tint.Of(0xA9C8F5, 0x7FA6E0, 0x5B80C0), Ink.Green.Mid);
-        crowd.Outline(3f, Ink.Blue.Dark);
-        Bust(crowd, new(64f, 50f), 1f, Ink.Glove, Ink.Red.Mid);
-        crowd.Outline(3f, Ink.Outline);
+        var back = Tint.Of(0xB4CCF2, 0x86A6DC, 0x5E7EBA);
+        Bust(crowd, new(38f, 60f), 0.72f, back, Ink.Purple.Mid, Ink.Blue.Dark);
+        Bust(crowd, new(90f, 60f), 0.72f, back, Ink.Green.Mid, Ink.Blue.Dark);
+        Bust(crowd, new(64f, 52f), 1f, Ink.Glove, Ink.Red.Mid, Ink.Outline);
         Badge.ClipToFace(crowd);
         c.Draw(crowd);
         IconStyle.Finish(c);
@@ -94,16 +93,20 @@ internal static class MenuArt
         return c.ToSprite("TapHand");
     }
 
-    /// <summary>A fighter's head and shoulders with a headband, head centred at <paramref name="head"/>.</summary>
-    private static void Bust(SpriteCanvas c, Vector2 head, float scale, Tint body, Color band)
+    /// <summary>A fighter's head and shoulders with a headband, head centred at <paramref name="head"/>, outlined on its own.</summary>
+    private static void Bust(SpriteCanvas crowd, Vector2 head, float scale, Tint body, Color band, Color outline)
     {
+        var c = crowd.NewLayer();
         c.PushTransform(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(head));
-        var torso = new PathBuilder().MoveTo(-36f, 60f).CubicTo(-36f, 30f, -22f, 20f, 0f, 20f).CubicTo(22f, 20f, 36f, 30f, 36f, 60f).Close();
+        var torso = new PathBuilder().MoveTo(-38f, 62f).CubicTo(-38f, 32f, -24f, 21f, 0f, 21f).CubicTo(24f, 21f, 38f, 32f, 38f, 62f).Close();
         c.FillPath(torso, Paint.Linear(new(-30f, 20f), new(30f, 60f), body.Mid, body.Dark));
-        c.FillCircle(Vector2.Zero, 17f, Paint.Radial(new(-5f, -6f), 22f, body.Light, body.Mid));
-        c.InMode(BlendMode.Atop, k => k.FillRect(new(-20f, -8f), new(40f, 7f), band));
-        c.Polyline([new(15f, -5f), new(26f, 2f), new(30f, 10f)], 4.5f, band);
+        c.FillRoundedRect(new(-7f, 8f), new(14f, 16f), 5f, body.Dark);
+        c.FillCircle(Vector2.Zero, 16f, Paint.Radial(new(-5f, -6f), 22f, body.Light, body.Mid));
+        c.InMode(BlendMode.Atop, k => k.FillRect(new(-20f, -9f), new(40f, 7f), band));
+        c.Polyline([new(14f, -6f), new(25f, 0f), new(29f, 9f)], 4.5f, band);
         c.PopTransform();
+        c.Outline(3f, outline);
+        crowd.Draw(c);
     }
 
     private static PathBuilder Gear(Vector2 center, int teeth, float outer, float root)
@@ -130,23 +133,23 @@ internal static class MenuArt
         }
     }
 
-    /// <summary>A white cartoon glove pointing up, the fingertip near (60, 16).</summary>
+    /// <summary>A white cartoon glove pointing up, the fingertip near (60, 14).</summary>
     private static void Hand(SpriteCanvas c)
     {
         var glove = Ink.Glove;
         var skin = Paint.Linear(new(40f, 20f), new(96f, 110f), glove.Light, glove.Mid);
         c.FillRoundedRect(new(44f, 100f), new(44f, 20f), 6f, Paint.Linear(new(44f, 0f), new(88f, 0f), Ink.Blue.Light, Ink.Blue.Mid));
+        c.Line(new(48f, 84f), new(32f, 62f), 17f, skin);
         c.FillRoundedRect(new(40f, 56f), new(54f, 50f), 18f, skin);
-        c.FillRoundedRect(new(50f, 12f), new(21f, 60f), 10.5f, skin);
+        c.FillRoundedRect(new(50f, 10f), new(21f, 62f), 10.5f, skin);
         foreach (var (x, y) in new[] { (70f, 54f), (80f, 60f), (88f, 68f) })
         {
             c.FillRoundedRect(new(x - 4f, y), new(15f, 24f), 7.5f, skin);
             c.StrokeRoundedRect(new(x - 4f, y), new(15f, 24f), 7.5f, 2f, glove.Dark);
         }
-        c.Line(new(47f, 88f), new(30f, 66f), 16f, skin);
-        c.StrokeArc(new(42f, 84f), 13f, 120f, 70f, 2f, glove.Dark);
-        c.Line(new(55f, 20f), new(55f, 56f), 4f, Ink.White);
-        c.Line(new(60f, 86f), new(84f, 86f), 2.5f, glove.Dark);
+        c.StrokeArc(new(54f, 70f), 16f, 150f, 60f, 2.5f, glove.Dark);
+        c.Line(new(55f, 18f), new(55f, 54f), 4f, Ink.White);
+        c.Line(new(58f, 88f), new(84f, 88f), 2.5f, glove.Dark);
     }
 
     /// <summary>Two arcs each side of the fingertip: the screen being tapped.</summary>

@@ -38,17 +38,31 @@ internal static class SpellGlyphs
 
     public static void Tornado(SpriteCanvas c)
     {
-        var air = Tint.Of(0xFFFFFF, 0xE3F4FF, 0x9CC4DC);
-        for (int i = 0; i < 6; i++)
+        var air = Tint.Of(0xFFFFFF, 0xDDF1FF, 0x8DB9D6);
+        var funnel = new PathBuilder()
+            .MoveTo(22f, 30f).CubicTo(22f, 18f, 106f, 18f, 106f, 30f)
+            .CubicTo(104f, 52f, 80f, 62f, 74f, 78f).CubicTo(70f, 90f, 74f, 100f, 66f, 108f)
+            .CubicTo(60f, 100f, 56f, 92f, 58f, 80f).CubicTo(50f, 64f, 24f, 52f, 22f, 30f)
+            .Close();
+        c.FillPath(funnel, Paint.Linear(new(20f, 0f), new(108f, 0f), air.Light, air.Mid));
+        c.InMode(BlendMode.Atop, k =>
         {
-            float y = 28f + i * 13.5f;
-            float half = 40f - i * 6.6f;
-            float x = 64f + MathF.Sin(i * 1.1f) * 5f + i * 1.5f;
-            c.Line(new(x - half, y), new(x + half, y), 12f - i * 0.6f, i % 2 == 0 ? air.Light : air.Mid);
-            c.Line(new(x - half + 4f, y + 4f), new(x + half * 0.4f, y + 4.5f), 2.5f, air.Dark);
+            for (int i = 0; i < 5; i++)
+            {
+                float y = 40f + i * 14f;
+                float x = 60f + i * 3f;
+                k.StrokeArc(new(x, y - 30f), 30f + 6f - i * 5f, 60f, 60f, 3.5f, air.Dark);
+            }
+            k.FillRect(new(80f, 0f), new(48f, 128f), air.Dark.WithAlpha(0.25f));
+        });
+        c.FillEllipse(new(64f, 28f), new(36f, 6f), air.Mid);
+        c.StrokeArc(new(64f, 28f), 36f, 200f, 60f, 3f, Ink.White);
+        foreach (var (x, y, turn) in new[] { (20f, 60f, 20f), (100f, 80f, 60f), (90f, 98f, 10f) })
+        {
+            c.PushTransform(Angles.Turn(turn, new(x, y)));
+            c.FillRect(new(x - 3.5f, y - 3.5f), new(7f, 7f), air.Dark);
+            c.PopTransform();
         }
-        foreach (var (x, y, r) in new[] { (24f, 54f, 4f), (104f, 70f, 3.5f), (96f, 34f, 3f) })
-            c.FillCircle(new(x, y), r, air.Mid);
     }
 
     /// <summary>A fireball flying right: a round head at <paramref name="head"/> and three tongues trailing left.</summary>

@@ -24,12 +24,14 @@ internal static class StrikeGlyphs
 
     public static void Combo(SpriteCanvas c)
     {
-        c.FillPolygon(Shapes.Star(Middle, 46f, 26f, 12, -75f), Ink.White.WithAlpha(0.9f));
-        c.FillPolygon(Shapes.Star(Middle, 34f, 20f, 12, -90f), Ink.Gold.Light);
+        c.FillPolygon(Shapes.Star(Middle, 46f, 26f, 12, -60f), Ink.Gold.Light.WithAlpha(0.9f));
+        c.FillPolygon(Shapes.Star(Middle, 26f, 14f, 12, -75f), Ink.White);
         for (int i = 0; i < 3; i++)
         {
             float angle = -90f + i * 120f;
-            Fist(c, Middle + Angles.Dir(angle) * 22f, angle + 90f, 0.4f);
+            var fist = c.NewLayer();
+            Fist(fist, Middle + Angles.Dir(angle) * 30f, angle + 90f, 0.4f);
+            IconStyle.Stamp(c, fist, 3f);
         }
     }
 

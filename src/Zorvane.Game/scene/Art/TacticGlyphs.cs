@@ -18,19 +18,11 @@ internal static class TacticGlyphs
 
     public static void MoveBack(SpriteCanvas c)
     {
-        for (int i = 2; i >= 1; i--)
-        {
-            var echo = c.NewLayer();
-            Figure(echo, new(52f + i * 16f, 52f), Ink.White);
-            c.Draw(echo, 0.55f - 0.2f * i);
-        }
-        var body = c.NewLayer();
-        Figure(body, new(52f, 52f), Ink.White);
-        IconStyle.Stamp(c, body, 3f);
-        var arrow = c.NewLayer();
-        arrow.Polyline([new(30f, 98f), new(90f, 98f)], 8f, Ink.Gold.Light);
-        arrow.FillPath(new PathBuilder().Polygon([new(18f, 98f), new(36f, 86f), new(36f, 110f)]), Ink.Gold.Light);
-        IconStyle.Stamp(c, arrow, 3f);
+        Figure(c, new(78f, 36f), Color.FromHex(0x7FDCC4));
+        Figure(c, new(64f, 36f), Color.FromHex(0xC2F5E8));
+        Figure(c, new(50f, 36f), Ink.White);
+        c.Line(new(34f, 104f), new(92f, 104f), 8f, Ink.Gold.Light);
+        c.FillPath(new PathBuilder().Polygon([new(18f, 104f), new(36f, 92f), new(36f, 116f)]), Ink.Gold.Light);
     }
 
     public static void Knife(SpriteCanvas c)
@@ -41,17 +33,19 @@ internal static class TacticGlyphs
         c.PopTransform();
     }
 
-    /// <summary>A chunky figure leaning back from the hips, its head at <paramref name="head"/>.</summary>
-    private static void Figure(SpriteCanvas c, Vector2 head, Paint paint)
+    /// <summary>A chunky figure swaying back from a blow: head thrown back, arms raised before it, a foot stepping back.</summary>
+    private static void Figure(SpriteCanvas canvas, Vector2 head, Color paint)
     {
-        var hip = head + new Vector2(12f, 30f);
-        var chest = head + new Vector2(4f, 12f);
+        var c = canvas.NewLayer();
+        var hip = head + new Vector2(14f, 30f);
+        var chest = head + new Vector2(5f, 12f);
         c.FillCircle(head, 10f, paint);
         c.Polyline([chest, hip], 15f, paint);
-        c.Polyline([chest + new Vector2(2f, 2f), head + new Vector2(-14f, 12f), head + new Vector2(-22f, 2f)], 7f, paint);
-        c.Polyline([chest + new Vector2(4f, 2f), head + new Vector2(22f, 14f), head + new Vector2(28f, 4f)], 7f, paint);
-        c.Polyline([hip, hip + new Vector2(-12f, 14f), hip + new Vector2(-16f, 28f)], 8f, paint);
-        c.Polyline([hip, hip + new Vector2(12f, 12f), hip + new Vector2(16f, 26f)], 8f, paint);
+        c.Polyline([chest + new Vector2(2f, 0f), head + new Vector2(22f, 4f), head + new Vector2(30f, -6f)], 7f, paint);
+        c.Polyline([chest + new Vector2(4f, 4f), head + new Vector2(24f, 18f), head + new Vector2(34f, 12f)], 7f, paint);
+        c.Polyline([hip, hip + new Vector2(-14f, 10f), hip + new Vector2(-22f, 24f)], 8f, paint);
+        c.Polyline([hip, hip + new Vector2(10f, 14f), hip + new Vector2(10f, 28f)], 8f, paint);
+        IconStyle.Stamp(canvas, c, 3f);
     }
 
     /// <summary>A kunai pointing up: a leaf blade with a ridge, a wrapped grip and a ring pommel.</summary>

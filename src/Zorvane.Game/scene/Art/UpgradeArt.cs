@@ -10,12 +10,12 @@ internal static class UpgradeArt
     {
         var c = IconStyle.NewCanvas();
         var bolt = c.NewLayer();
-        var corners = Shapes.Bolt(new(30f, 6f), 1.05f);
-        bolt.FillPolygon(corners, Paint.Linear(new(0f, 6f), new(0f, 110f), Ink.Gold.Light, Ink.Orange.Mid));
-        bolt.InMode(BlendMode.Atop, k => k.FillPolygon(Marks.Shifted(corners, new(5f, 3f)), Ink.Orange.Dark.WithAlpha(0.5f)));
+        var corners = Shapes.Bolt(new(46f, 6f), 0.98f);
+        bolt.FillPolygon(corners, Paint.Linear(new(0f, 6f), new(0f, 104f), Ink.Gold.Light, Ink.Orange.Mid));
+        bolt.InMode(BlendMode.Atop, k => k.FillPolygon(Marks.Shifted(corners, new(6f, 3f)), Ink.Orange.Dark.WithAlpha(0.5f)));
         IconStyle.Stamp(c, bolt);
         var fist = c.NewLayer();
-        fist.PushTransform(Matrix3x2.CreateScale(0.82f, new Vector2(64f, 64f)) * Matrix3x2.CreateTranslation(-8f, 10f));
+        fist.PushTransform(IconStyle.Place(new(50f, 68f), -10f, 0.86f));
         FistGlyph.Draw(fist, Ink.Red, Ink.Gold);
         fist.PopTransform();
         IconStyle.Stamp(c, fist);

@@ -18,7 +18,7 @@ internal static class FighterSide
         float sign = rival ? -1f : 1f;
         Spot At(float x, float y, float w, float h) => Spot.Pinned(edge, 0f, sign * x, y, w, h);
 
-        var (icon, placeholder) = Portrait(kit, bar, At(14f, 10f, 92f, 92f), rival);
+        var (icon, standIn) = Portrait(kit, bar, At(14f, 10f, 92f, 92f), rival);
         var name = kit.Text(bar, "Name", At(118f, 10f, 260f, 34f), rival ? "RIVAL" : "YOU", NameLook(rival));
         var frame = kit.Panel(bar, "BarFrame", At(110f, 46f, BarWidth, 40f), PanelLook.Pill.Rounded(14f).Edged(rival ? Palette.RedTop : Palette.TealTop));
         var trail = kit.Bar(frame.Owner, "Trail", Spot.Fill(4f), rival ? BarLook.RivalTrail : BarLook.PlayerTrail, 100f);
@@ -27,21 +27,21 @@ internal static class FighterSide
         var pop = kit.Node(bar, rival ? "aiHealthDetection" : "pHealthDetection", At(BarWidth - 6f, 92f, 122f, 44f));
         var damageLook = TextLook.Headline(34f).Tinted(Palette.RedTop) with { Outline = Color.White, OutlineWidth = 3f };
         var damage = UiKit.Faded(kit.Text(pop, DamagePopMotion.TextPath, Spot.Fill(), "-10", damageLook));
-        return new FighterSideWidgets(icon, placeholder, name, health, trail, number, UiKit.Animate(pop, DamagePopMotion.Controller), damage);
+        return new FighterSideWidgets(icon, standIn, name, health, trail, number, UiKit.Animate(pop, DamagePopMotion.Controller), damage);
     }
 
     private static TextLook NameLook(bool rival) => TextLook.Plain(26f) with { Align = rival ? TextAlign.Right : TextAlign.Left };
 
-    /// <summary>The frame holds a placeholder disc until the game hands over the fighter's icon.</summary>
-    private static (Image Icon, Image Placeholder) Portrait(UiKit kit, SceneObject bar, Spot spot, bool rival)
+    /// <summary>The frame shows a "?" disc in the fighter's colours until the game hands over the fighter's icon.</summary>
+    private static (Image Icon, Image StandIn) Portrait(UiKit kit, SceneObject bar, Spot spot, bool rival)
     {
         var frame = kit.Disc(bar, "Portrait", spot, PanelLook.Card.Edged(rival ? Palette.RedTop : Palette.TealTop) with { BorderWidth = 5f });
         var inside = Spot.Around(0.5f, 0.5f, 0f, 0f, spot.Size.X - 14f, spot.Size.Y - 14f);
-        var placeholderLook = new PanelLook(rival ? Palette.RedTop : Palette.TealTop, rival ? Palette.RedBottom : Palette.TealBottom, 0f, Color.Clear, 0f);
-        var placeholder = kit.Disc(frame.Owner, "DefaultIcon", inside, placeholderLook);
-        kit.Text(placeholder.Owner, "Mark", Spot.Fill(), "?", TextLook.Headline(44f));
-        var icon = kit.Disc(frame.Owner, "Icon", inside, PanelLook.Clear with { Top = Color.White });
+        var standInLook = new PanelLook(rival ? Palette.RedTop : Palette.TealTop, rival ? Palette.RedBottom : Palette.TealBottom, 0f, Color.Clear, 0f);
+        var standIn = kit.Disc(frame.Owner, "DefaultIcon", inside, standInLook);
+        kit.Text(standIn.Owner, "Mark", Spot.Fill(), "?", TextLook.Headline(44f));
+        var icon = kit.Disc(frame.Owner, "Icon", inside, PanelLook.Blank);
         icon.Owner.SetActive(false);
-        return (icon, placeholder);
+        return (icon, standIn);
     }
 }
