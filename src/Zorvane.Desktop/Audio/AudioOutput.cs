@@ -12,25 +12,29 @@ internal sealed class AudioOutput : IDisposable
 {
     private readonly Dictionary<AudioSource, Voice> _voices = new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioSource> _gone = [];
-    private readonly ClipSounds _clips = new();
-    private readonly bool _ready;
+    private readonly ISoundDevice? _device;
     private bool _paused;
     private long _frame;
 
-    private AudioOutput(bool ready) => _ready = ready;
+    public AudioOutput(ISoundDevice? device) => _device = device;
 
+    /// <summary>Opens the window library's sound device, or a silent output when there is none.</summary>
     public static AudioOutput Open(ILogger log)
     {
+        AlsaMessages.Silence();
+        // The library's own warning would repeat the log line below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
-        bool ready = Raylib.IsAudioDeviceReady();
-        if (!ready)
-            log.LogInformation("No sound device could be opened; the game plays silently");
-        return new AudioOutput(ready);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (Raylib.IsAudioDeviceReady())
+            return new AudioOutput(new RaylibSoundDevice());
+        log.LogInformation("No sound device could be opened; the game plays silently");
+        return new AudioOutput(null);
     }
 
     public void Sync(AudioMixer mixer)
     {
-        if (!_ready)
+        if (_device is null)
             return;
         _frame++;
         if (mixer.Paused != _paused)
@@ -41,7 +45,7 @@ internal sealed class AudioOutput : IDisposable
         }
         var sources = mixer.Sources;
         for (int i = 0; i < sources.Count; i++)
-            Follow(sources[i]);
+            Follow(_device, sources[i]);
         if (_voices.Count > sources.Count)
             ReleaseGone();
     }
@@ -49,22 +53,20 @@ internal sealed class AudioOutput : IDisposable
     public void Dispose()
     {
         foreach (var voice in _voices.Values)
-            voice.Dispose();
+            voice.Release();
         _voices.Clear();
-        _clips.Dispose();
-        if (_ready)
-            Raylib.CloseAudioDevice();
+        (_device as IDisposable)?.Dispose();
     }
 
-    private void Follow(AudioSource source)
+    private void Follow(ISoundDevice device, AudioSource source)
     {
         if (!_voices.TryGetValue(source, out var voice))
-            _voices[source] = voice = new Voice(_clips);
+            _voices[source] = voice = new Voice(device);
         voice.SeenInFrame = _frame;
         voice.Follow(source, _paused);
     }
 
-    /// <summary>Stops and frees the voices of sources that left the mixer (their scene was unloaded or they were destroyed).</summary>
+    /// <summary>Gives back the voices of sources that left the mixer (their scene was unloaded or they were destroyed).</summary>
     private void ReleaseGone()
     {
         foreach (var (source, voice) in _voices)
@@ -72,7 +74,7 @@ internal sealed class AudioOutput : IDisposable
                 _gone.Add(source);
         foreach (var source in _gone)
         {
-            _voices[source].Dispose();
+            _voices[source].Release();
             _voices.Remove(source);
         }
         _gone.Clear();

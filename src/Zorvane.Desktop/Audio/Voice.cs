@@ -1,22 +1,21 @@
-using Raylib_cs;
 using Zorvane.Platform.Audio;
 
 namespace Zorvane.Desktop.Audio;
 
 /// <summary>
-/// What one audio source sounds like on the device: its own alias of each clip it has played (so sources
-/// sharing a clip do not cut each other off), restarted when the source plays again, looped, stopped and paused
-/// as the source and the mixer say.
+/// What one audio source sounds like on the device: a device voice per clip it has played (so sources sharing a
+/// clip do not cut each other off), restarted when the source plays again, looped, stopped and paused as the
+/// source and the mixer say.
 /// </summary>
-internal sealed class Voice : IDisposable
+internal sealed class Voice
 {
-    private readonly Dictionary<AudioClip, Sound> _aliases = new(ReferenceEqualityComparer.Instance);
-    private readonly ClipSounds _clips;
-    private Sound _current;
-    private bool _sounding;
+    private const int None = -1;
+    private readonly Dictionary<AudioClip, int> _voices = new(ReferenceEqualityComparer.Instance);
+    private readonly ISoundDevice _device;
+    private int _current = None;
     private int _playCount;
 
-    public Voice(ClipSounds clips) => _clips = clips;
+    public Voice(ISoundDevice device) => _device = device;
 
     /// <summary>The frame this voice's source was last seen in the mixer.</summary>
     public long SeenInFrame { get; set; }
@@ -35,57 +34,55 @@ internal sealed class Voice : IDisposable
             Silence();
             return;
         }
-        if (!_sounding)
+        if (_current == None)
             return;
-        Raylib.SetSoundVolume(_current, source.Volume);
-        if (!paused && source.Loop && !Raylib.IsSoundPlaying(_current))
-            Raylib.PlaySound(_current);
+        _device.SetVolume(_current, source.Volume);
+        if (!paused && source.Loop && !_device.IsPlaying(_current))
+            _device.Play(_current);
     }
 
     public void Pause(bool paused)
     {
-        if (!_sounding)
+        if (_current == None)
             return;
         if (paused)
-            Raylib.PauseSound(_current);
+            _device.Pause(_current);
         else
-            Raylib.ResumeSound(_current);
+            _device.Resume(_current);
     }
 
-    public void Dispose()
+    /// <summary>Stops and gives back every device voice; the source has left the mixer.</summary>
+    public void Release()
     {
         Silence();
-        foreach (var alias in _aliases.Values)
-            Raylib.UnloadSoundAlias(alias);
-        _aliases.Clear();
+        foreach (int voice in _voices.Values)
+            if (voice != None)
+                _device.Release(voice);
+        _voices.Clear();
     }
 
     private void Start(AudioClip clip, bool paused)
     {
         Silence();
-        if (!TryAlias(clip, out _current))
+        _current = VoiceFor(clip);
+        if (_current == None)
             return;
-        Raylib.PlaySound(_current);
+        _device.Play(_current);
         if (paused)
-            Raylib.PauseSound(_current);
-        _sounding = true;
+            _device.Pause(_current);
     }
 
     private void Silence()
     {
-        if (_sounding)
-            Raylib.StopSound(_current);
-        _sounding = false;
+        if (_current != None)
+            _device.Stop(_current);
+        _current = None;
     }
 
-    private bool TryAlias(AudioClip clip, out Sound alias)
+    private int VoiceFor(AudioClip clip)
     {
-        if (_aliases.TryGetValue(clip, out alias))
-            return true;
-        if (!_clips.TryGet(clip, out var sound))
-            return false;
-        alias = Raylib.LoadSoundAlias(sound);
-        _aliases[clip] = alias;
-        return true;
+        if (!_voices.TryGetValue(clip, out int voice))
+            _voices[clip] = voice = _device.CreateVoice(clip);
+        return voice;
     }
 }

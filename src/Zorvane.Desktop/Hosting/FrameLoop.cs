@@ -10,11 +10,15 @@ namespace Zorvane.Desktop.Hosting;
 /// </summary>
 internal sealed class FrameLoop
 {
+    /// <summary>Frames before allocation is counted: caches fill and the first scene settles.</summary>
+    private const int WarmUpFrames = 60;
+
     private readonly Engine _engine;
     private readonly HouseAdvertising _ads;
     private readonly ScriptRunner? _script;
     private readonly int? _frameLimit;
     private readonly StopSignal _stop;
+    private long _allocatedAtWarm;
 
     public FrameLoop(Engine engine, HouseAdvertising ads, ScriptRunner? script, int? frameLimit, StopSignal stop)
     {
@@ -27,6 +31,9 @@ internal sealed class FrameLoop
 
     public int FramesRun { get; private set; }
 
+    /// <summary>Managed bytes this thread allocated per frame after the warm-up, or null for a shorter run.</summary>
+    public long? AllocatedPerFrame { get; private set; }
+
     public void Run(IFrameHost host)
     {
         while (!_stop.Requested && !host.ShouldClose && (_frameLimit is not int limit || FramesRun < limit))
@@ -38,6 +45,10 @@ internal sealed class FrameLoop
             host.Draw(_engine);
             _engine.EndFrame();
             FramesRun++;
+            if (FramesRun == WarmUpFrames)
+                _allocatedAtWarm = GC.GetAllocatedBytesForCurrentThread();
         }
+        if (FramesRun > WarmUpFrames)
+            AllocatedPerFrame = (GC.GetAllocatedBytesForCurrentThread() - _allocatedAtWarm) / (FramesRun - WarmUpFrames);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Zorvane.Desktop.CommandLine;
@@ -16,12 +17,11 @@ internal sealed class GameSession : IDisposable
 {
     public const string AdsAppKeyVariable = "ZORVANE_ADS_APP_KEY";
 
-    private readonly ILoggerFactory _loggers;
     private readonly IPreferenceStore _store;
 
     private GameSession(ILoggerFactory loggers, IPreferenceStore store, Engine engine, HouseAdvertising ads)
     {
-        _loggers = loggers;
+        Loggers = loggers;
         _store = store;
         Engine = engine;
         Ads = ads;
@@ -31,7 +31,7 @@ internal sealed class GameSession : IDisposable
     public Engine Engine { get; }
     public HouseAdvertising Ads { get; }
     public ILogger Log { get; }
-    public ILoggerFactory Loggers => _loggers;
+    public ILoggerFactory Loggers { get; }
 
     public static GameSession Start(LaunchOptions options, string dataDir, GameDefinition game, HostEnvironment environment)
     {
@@ -47,12 +47,21 @@ internal sealed class GameSession : IDisposable
             new FileAnalytics(Path.Combine(dataDir, "analytics.jsonl"), loggers.CreateLogger("Zorvane.Analytics")),
             new LocalSocial(), ads, adsAppKey, options.Seed);
         log.LogInformation("Zorvane starting: data folder {Folder}, {Mode}, seed {Seed}, network {Network}, advert app key {KeyState}",
-            dataDir, options.Headless ? "headless" : "window", options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "random",
+            dataDir, options.Headless ? "headless" : "window", options.Seed?.ToString(CultureInfo.InvariantCulture) ?? "random",
             options.Offline ? "offline" : "reachable", adsAppKey.Length > 0 ? "set" : "not set");
         var session = new GameSession(loggers, store, new Engine(services), ads);
-        game.Register(session.Engine);
-        session.Engine.LoadScene(game.SceneName);
-        return session;
+        try
+        {
+            game.Register(session.Engine);
+            session.Engine.LoadScene(game.SceneName);
+            return session;
+        }
+        catch (Exception e)
+        {
+            log.LogCritical(e, "The scene '{Scene}' could not be built", game.SceneName);
+            session.Dispose();
+            throw;
+        }
     }
 
     public void Dispose()
@@ -65,7 +74,7 @@ internal sealed class GameSession : IDisposable
         {
             Log.LogError(e, "The last changes to the preference store could not be saved");
         }
-        _loggers.Dispose();
+        Loggers.Dispose();
     }
 
     private static string? CreateFolder(string dataDir)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Zorvane.Desktop.CommandLine;
 using Zorvane.Desktop.Display;
@@ -12,6 +13,20 @@ namespace Zorvane.Desktop.Hosting;
 internal static class Launcher
 {
     public static int Run(IReadOnlyList<string> args, GameDefinition game, HostEnvironment environment)
+    {
+        try
+        {
+            return Start(args, game, environment);
+        }
+        catch (Exception e)
+        {
+            // A fault of the game itself (a scene that fails to build, say): said plainly, never a bare crash.
+            environment.Error.WriteLine($"zorvane: stopped on an unexpected error: {e}");
+            return ExitCodes.Failure;
+        }
+    }
+
+    private static int Start(IReadOnlyList<string> args, GameDefinition game, HostEnvironment environment)
     {
         var parsed = LaunchCommand.Parse(args);
         if (parsed.IsInformational)
@@ -40,19 +55,18 @@ internal static class Launcher
     private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, GameDefinition game, HostEnvironment environment)
     {
         using var stop = new StopSignal();
-        var sw0 = System.Diagnostics.Stopwatch.StartNew();
         using var session = GameSession.Start(options, dataDir, game, environment);
-        Console.WriteLine($"S start {sw0.ElapsedMilliseconds}");
         var loop = new FrameLoop(session.Engine, session.Ads, script, options.Frames, stop);
         try
         {
             int code = options.Headless ? RunHeadless(loop) : RunWindow(loop, session, options);
-            session.Log.LogInformation("Zorvane stopped after {Frames} frames", loop.FramesRun);
+            session.Log.LogInformation("Zorvane stopped after {Frames} frames ({Allocated} bytes allocated per frame after the first second)",
+                loop.FramesRun, loop.AllocatedPerFrame?.ToString(CultureInfo.InvariantCulture) ?? "n/a");
             return code;
         }
         catch (Exception e)
         {
-            // The last line of defence: the store still commits and closes as the session is disposed.
+            // Logged while the log is still open; the store still commits and closes as the session is disposed.
             session.Log.LogCritical(e, "The game stopped on an unexpected error after {Frames} frames", loop.FramesRun);
             return ExitCodes.Failure;
         }
@@ -66,9 +80,7 @@ internal static class Launcher
 
     private static int RunWindow(FrameLoop loop, GameSession session, LaunchOptions options)
     {
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         using var window = WindowHost.Open(session.Loggers);
-        Console.WriteLine($"W open {sw.ElapsedMilliseconds}");
         loop.Run(window);
         window.LogFrameReport();
         if (options.ScreenshotPath is { } path && !window.SaveScreenshot(path))

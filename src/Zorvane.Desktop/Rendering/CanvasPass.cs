@@ -41,8 +41,10 @@ internal sealed class CanvasPass
     {
         float s = canvas.ScaleFactor;
         var whole = new ScreenRect(0f, 0f, canvas.Size.X, canvas.Size.Y);
-        foreach (var rect in canvas.DrawOrder)
+        var order = canvas.DrawOrder;
+        for (int i = 0; i < order.Count; i++)
         {
+            var rect = order[i];
             Clip(rect.Clip == whole ? null : Pixels(rect.Clip, s));
             DrawWidget(rect, s, UiLook.For(rect, s, now));
         }

@@ -36,10 +36,8 @@ internal sealed class FrameRenderer : IDisposable
         _meshes = new MeshCache(check);
         _skins = new SkinCache(check, log);
         _world = new WorldPass(_meshes, _skins);
-        var face = FontLoader.Load(log);
+        using var face = FontLoader.Load(log);
         _atlas = new UiAtlas(face?.Atlas, log);
-        if (face is not null)
-            Raylib.UnloadImage(face.Atlas);
         _paint = new UiPainter(_atlas);
         _overlay = new CanvasPass(_paint, new TextPainter(Glyphs(face), _paint), _atlas);
         if (face is not null)
@@ -51,11 +49,8 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(Engine engine, Vector2 screen)
     {
         var scene = engine.Scene;
-        var sw = System.Diagnostics.Stopwatch.StartNew();
-        bool first = scene != _prepared;
         if (scene is not null && scene != _prepared)
             Prepare(scene);
-        if (first) Console.WriteLine($"F prepare {sw.ElapsedMilliseconds}");
         _scan.Refresh(scene);
         var view = CameraView.From(_scan.Brain?.Output ?? CameraView.Fallback, screen);
         var sky = scene?.Sky;
@@ -65,9 +60,7 @@ internal sealed class FrameRenderer : IDisposable
         int meshes = _world.Draw(_scan, scene?.Lighting ?? Lighting.Default, sky?.Horizon ?? NoSky, view);
         _paint.BeginFrame();
         _canvases.Refresh(scene);
-        sw.Restart();
         _atlas.Commit();
-        if (first) Console.WriteLine($"F commit {sw.ElapsedMilliseconds}");
         _overlay.Draw(_canvases, engine.Clock.UnscaledTime);
         LastFrame = new DrawStats(sky is null ? 0 : 1, meshes, _paint.Batches);
     }

@@ -2,5 +2,20 @@ using Raylib_cs;
 
 namespace Zorvane.Desktop.Rendering;
 
-/// <summary>A TrueType face rasterised at one size: glyph metrics, and their pixels as an RGBA image still on the CPU.</summary>
-internal sealed record LoadedFace(string Path, Font Font, Image Atlas);
+/// <summary>
+/// A TrueType face rasterised at one size: glyph metrics, and their pixels as an RGBA image still on the CPU.
+/// Both are copied where they are needed and then freed.
+/// </summary>
+internal sealed unsafe class LoadedFace(string path, Font font, Image atlas) : IDisposable
+{
+    public string Path { get; } = path;
+    public Font Font { get; } = font;
+    public Image Atlas { get; } = atlas;
+
+    public void Dispose()
+    {
+        Raylib.UnloadImage(Atlas);
+        Raylib.UnloadFontData(Font.Glyphs, Font.GlyphCount);
+        Raylib.MemFree(Font.Recs);
+    }
+}

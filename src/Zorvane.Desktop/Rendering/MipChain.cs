@@ -18,40 +18,33 @@ internal static class MipChain
     }
 
     /// <summary>Fills every level after the first from the one before it.</summary>
-    public static void Build(Span<byte> levels, int size)
+    public static void Build(byte[] levels, int size)
     {
         int offset = 0;
         for (int s = size; s > 1; s /= 2)
         {
             int bytes = s * s * 4;
-            Halve(levels.Slice(offset, bytes), levels.Slice(offset + bytes, bytes / 4), s);
+            Halve(levels, offset, offset + bytes, s);
             offset += bytes;
         }
     }
 
-    private static void Halve(ReadOnlySpan<byte> source, Span<byte> target, int size)
+    private static void Halve(byte[] p, int source, int target, int size)
     {
-        int half = size / 2;
+        int half = size / 2, row = size * 4;
         for (int y = 0; y < half; y++)
             for (int x = 0; x < half; x++)
             {
-                int a = ((2 * y) * size + 2 * x) * 4;
-                int b = a + size * 4;
-                Average(source, a, a + 4, b, b + 4, target.Slice((y * half + x) * 4, 4));
+                int i0 = source + (2 * y) * row + 8 * x;
+                int a0 = p[i0 + 3], a1 = p[i0 + 7], a2 = p[i0 + row + 3], a3 = p[i0 + row + 7];
+                int alpha = a0 + a1 + a2 + a3;
+                // Pixels are only ever added, so a block that is empty now was empty before: its target is still zero.
+                if (alpha == 0)
+                    continue;
+                int t = target + (y * half + x) * 4;
+                for (int c = 0; c < 3; c++)
+                    p[t + c] = (byte)((p[i0 + c] * a0 + p[i0 + 4 + c] * a1 + p[i0 + row + c] * a2 + p[i0 + row + 4 + c] * a3 + alpha / 2) / alpha);
+                p[t + 3] = (byte)((alpha + 2) / 4);
             }
-    }
-
-    private static void Average(ReadOnlySpan<byte> p, int i0, int i1, int i2, int i3, Span<byte> into)
-    {
-        int a0 = p[i0 + 3], a1 = p[i1 + 3], a2 = p[i2 + 3], a3 = p[i3 + 3];
-        int alpha = a0 + a1 + a2 + a3;
-        into[3] = (byte)((alpha + 2) / 4);
-        if (alpha == 0)
-        {
-            into[0] = into[1] = into[2] = 0;
-            return;
-        }
-        for (int c = 0; c < 3; c++)
-            into[c] = (byte)((p[i0 + c] * a0 + p[i1 + c] * a1 + p[i2 + c] * a2 + p[i3 + c] * a3 + alpha / 2) / alpha);
     }
 }

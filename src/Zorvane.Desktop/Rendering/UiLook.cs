@@ -9,7 +9,7 @@ namespace Zorvane.Desktop.Rendering;
 /// </summary>
 internal readonly record struct UiLook(float Alpha, float Shade, float Scale, Vector2 Pivot)
 {
-    public const double PressedFor = 0.15;
+    private const double PressedFor = 0.15;
     private const float PressedScale = 0.93f;
     private const float DimShade = 0.5f;
 
@@ -18,9 +18,9 @@ internal readonly record struct UiLook(float Alpha, float Shade, float Scale, Ve
         if (rect.ButtonAbove is not { } button)
             return new UiLook(rect.WorldAlpha, 1f, 1f, Vector2.Zero);
         float shade = button.Interactable ? 1f : DimShade;
-        bool pressed = now - button.PressedAt < PressedFor && button.Owner.GetComponent<UiRect>() is not null;
-        var pivot = pressed ? button.Owner.GetComponent<UiRect>()!.Rect.Center * pixelsPerUnit : Vector2.Zero;
-        return new UiLook(rect.WorldAlpha, shade, pressed ? PressedScale : 1f, pivot);
+        if (now - button.PressedAt >= PressedFor || button.Owner.GetComponent<UiRect>() is not { } buttonRect)
+            return new UiLook(rect.WorldAlpha, shade, 1f, Vector2.Zero);
+        return new UiLook(rect.WorldAlpha, shade, PressedScale, buttonRect.Rect.Center * pixelsPerUnit);
     }
 
     /// <summary>A canvas rect in window pixels, shrunk about the pivot when pressed.</summary>

@@ -84,6 +84,20 @@ public sealed class LauncherTests : IDisposable
         Assert.True(File.Exists(_temp["occupied"]));
     }
 
+    [Theory]
+    [InlineData("--frames", "5")]
+    [InlineData("--script", "{tmp}/taps.txt")]
+    public void A_scene_that_fails_to_build_stops_the_start_with_1_and_says_why(string option, string value)
+    {
+        File.WriteAllText(_temp["taps.txt"], "1 Tap\n");
+        var broken = new GameDefinition(engine => engine.RegisterScene("Broken", _ => throw new InvalidOperationException("the arena is missing")), "Broken");
+
+        var run = LaunchRun.Of(["--headless", option, value.Replace("{tmp}", _temp.Path, StringComparison.Ordinal), "--data-dir", _temp["data"]], broken);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("the arena is missing", run.Error, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_game_itself_runs_headless_through_the_host()
     {

@@ -9,10 +9,11 @@ public sealed class ShowcaseRenderingTests(ShowcaseRun showcase) : IClassFixture
     private Screenshot Picture => showcase.Picture;
 
     [NeedsDisplayFact]
-    public void The_run_succeeds_and_its_log_counts_the_draw_calls()
+    public void The_run_plays_its_sounds_on_the_device_and_logs_its_draw_calls()
     {
         Assert.Equal(0, showcase.Run.ExitCode);
         string log = File.ReadAllText(Directory.GetFiles(Path.Combine(showcase.DataFolder, "logs")).Single());
+        Assert.DoesNotContain("No sound device", log, StringComparison.Ordinal);
         Assert.Contains("Draw calls in the last frame: ", log, StringComparison.Ordinal);
     }
 

@@ -2,7 +2,10 @@ using Zorvane.Desktop.Tests.Hosting;
 
 namespace Zorvane.Desktop.Tests.Window;
 
-/// <summary>The showcase drawn once in a real window of this process, at 1280×720, and its last frame read back.</summary>
+/// <summary>
+/// The showcase drawn once in a real window of this process, at 1280×720, and its last frame read back. ALSA is
+/// pointed at a null device, so the sound path runs for real (into nothing) even on a machine with no sound card.
+/// </summary>
 public sealed class ShowcaseRun : IDisposable
 {
     private readonly TempFolder _temp = new();
@@ -19,10 +22,12 @@ public sealed class ShowcaseRun : IDisposable
     private (LaunchRun, Screenshot?) Draw()
     {
         string display = XServer.Display;
+        Directory.CreateDirectory(_temp["config/alsa"]);
+        File.WriteAllText(_temp["config/alsa/asoundrc"], "pcm.!default { type null }\n");
+        NativeEnvironment.Set("XDG_CONFIG_HOME", _temp["config"]);
         string shot = _temp["showcase.png"];
         var run = LaunchRun.Of(["--frames", "20", "--screenshot", shot, "--data-dir", DataFolder], ShowcaseScene.Definition,
             new Dictionary<string, string?> { ["DISPLAY"] = display });
-        if (File.Exists(shot)) File.Copy(shot, "/tmp/showcase.png", true); File.Copy(Directory.GetFiles(Path.Combine(DataFolder, "logs")).Single(), "/tmp/showcase.log", true);
         return (run, File.Exists(shot) ? Screenshot.Load(shot) : null);
     }
 }

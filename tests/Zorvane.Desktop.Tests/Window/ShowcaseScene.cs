@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zorvane.Desktop.Hosting;
+using Zorvane.Platform.Audio;
 using Zorvane.Platform.Cameras;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Maths;
@@ -11,7 +12,7 @@ namespace Zorvane.Desktop.Tests.Window;
 /// <summary>
 /// Everything the window draws, placed where its pixels can be checked: sky, ground, a red box on the camera's
 /// right and a blue one on its left, a bent two-bone arm, and canvases with a gradient panel, an outlined label,
-/// a sprite, a radial fill, sliders, a locked button, a mask, a vertical fill and a wrapped note. Canvas positions are from the
+/// a sprite, a radial fill, sliders, a locked button, a mask, a vertical fill and a wrapped note; and sounds. Canvas positions are from the
 /// top left of the 1280×720 reference, which is also the window's size.
 /// </summary>
 internal static class ShowcaseScene
@@ -30,6 +31,9 @@ internal static class ShowcaseScene
     private static readonly MeshData Ground = BoxMesh.Single("Ground", new Vector3(40f, 0.2f, 40f), new Color(0.45f, 0.5f, 0.4f));
     private static readonly MeshData Cube = BoxMesh.Single("Cube", new Vector3(1.2f), Color.White);
 
+    private static readonly AudioClip Hum = Sine("Hum", 110f, 0.2f);
+    private static readonly AudioClip Tone = Sine("Tone", 880f, 0.5f);
+
     private static readonly MeshData Arm = BoxMesh.Build("Arm",
         [(new Vector3(0f, 0.6f, 0f), new Vector3(0.3f, 1.2f, 0.3f), 0), (new Vector3(0f, 0.6f, 0f), new Vector3(0.25f, 1.2f, 0.25f), 1)],
         Color.White, skinned: true);
@@ -40,6 +44,7 @@ internal static class ShowcaseScene
             new Vector3(0.4f, 0.35f, 1f), new Color(1f, 0.9f, 0.6f));
         AddCamera(scene);
         AddWorld(scene);
+        AddSounds(scene);
         // The top canvas is added first, so drawing it last proves the sort order counts, not the order of creation.
         AddTopCanvas(scene);
         AddHud(scene);
@@ -76,6 +81,18 @@ internal static class ShowcaseScene
         skin.Mesh = arm;
         skin.Material = new Material("Arm", Yellow);
         skin.Bones = [shoulder.Transform, elbow.Transform];
+    }
+
+    /// <summary>A looping hum that starts with the scene, and a one-shot that two sources play at once.</summary>
+    private static void AddSounds(Scene scene)
+    {
+        var hum = scene.CreateObject("Hum").AddComponent<AudioSource>();
+        (hum.Clip, hum.Loop, hum.PlayOnStart, hum.Volume) = (Hum, true, true, 0.4f);
+        foreach (string name in new[] { "Bell", "Echo" })
+        {
+            var bell = scene.CreateObject(name).AddComponent<AudioSource>();
+            (bell.Clip, bell.PlayOnStart) = (Tone, true);
+        }
     }
 
     private static void AddHud(Scene scene)
@@ -143,6 +160,15 @@ internal static class ShowcaseScene
         renderer.Mesh = mesh;
         renderer.Material = material;
         return obj;
+    }
+
+    private static AudioClip Sine(string name, float frequency, float seconds)
+    {
+        const int rate = 22050;
+        var samples = new float[(int)(rate * seconds)];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = 0.3f * MathF.Sin(MathF.Tau * frequency * i / rate);
+        return new AudioClip(name, samples, rate);
     }
 
     /// <summary>64×64 in four cells: red top left and bottom right, white elsewhere.</summary>

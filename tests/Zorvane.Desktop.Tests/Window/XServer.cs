@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Zorvane.Desktop.Display;
 
 namespace Zorvane.Desktop.Tests.Window;
@@ -8,7 +7,7 @@ namespace Zorvane.Desktop.Tests.Window;
 /// An X display for the window tests: the one in DISPLAY when it opens, else a private Xvfb started on the first
 /// request (it picks a free display number itself) and stopped when the test process ends.
 /// </summary>
-internal static partial class XServer
+internal static class XServer
 {
     private static readonly Lazy<string> Shared = new(Acquire);
 
@@ -25,9 +24,7 @@ internal static partial class XServer
     {
         string? current = Environment.GetEnvironmentVariable("DISPLAY");
         string display = XDisplayProbe.CanOpen(current) ? current! : StartXvfb();
-        // The window library reads the C environment, which Environment.SetEnvironmentVariable does not change.
-        _ = SetEnv("DISPLAY", display, 1);
-        Environment.SetEnvironmentVariable("DISPLAY", display);
+        NativeEnvironment.Set("DISPLAY", display);
         return display;
     }
 
@@ -63,7 +60,4 @@ internal static partial class XServer
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, "Xvfb"))
             .FirstOrDefault(File.Exists);
-
-    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetEnv(string name, string value, int overwrite);
 }

@@ -55,7 +55,11 @@ internal sealed class GameWorld
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-            Engine.Step(Frame);
+        {
+            Engine.Update(Frame);
+            Ads.Advance(Frame);
+            Engine.EndFrame();
+        }
     }
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / Frame));

@@ -24,6 +24,9 @@ public static class ArenaBuilder
     /// <summary>The arena's root object name, e.g. "Arena_IronPit".</summary>
     public static string NameOf(int index) => Names[Wrap(index)];
 
+    /// <summary>Makes the arena's meshes now, so its first build only creates objects.</summary>
+    public static void Warm(int index) => _ = Designs[Wrap(index)].Value;
+
     public static SceneObject Build(Zorvane.Platform.Core.Scene scene, SceneObject parent, int index)
     {
         var design = Designs[Wrap(index)].Value;

@@ -5,7 +5,8 @@ namespace Zorvane.Authoring.Art;
 
 /// <summary>
 /// The round action-button icon of each kind of attack, drawn on first use and kept for the process. Melee kinds
-/// sit on warm buttons, magic on cool ones, defence on blue; the sprite is named after the kind.
+/// sit on warm buttons, magic on cool ones, the guard on blue, footwork on green and the knife on steel; the
+/// sprite is named after the kind.
 /// </summary>
 public static class AttackIcons
 {
@@ -43,9 +44,9 @@ public static class AttackIcons
         ActionTagPlayer.Defend => (Ink.Blue, TacticGlyphs.Defend),
         ActionTagPlayer.Light => (Ink.Purple, SpellGlyphs.Light),
         ActionTagPlayer.FireBall => (Tint.Of(0x8F9CFF, 0x4A4FE0, 0x201C88), SpellGlyphs.FireBall),
-        ActionTagPlayer.MoveBack => (Tint.Of(0x9FF5E0, 0x25C29C, 0x0D6854), TacticGlyphs.MoveBack),
+        ActionTagPlayer.MoveBack => (Tint.Of(0xC9F27E, 0x6CC232, 0x2F7012), TacticGlyphs.MoveBack),
         ActionTagPlayer.Combo => (Tint.Of(0xF6A6FF, 0xBE3FE0, 0x61157E), StrikeGlyphs.Combo),
-        ActionTagPlayer.Spikes => (Tint.Of(0xDCC58E, 0xA17A44, 0x573A1A), SpellGlyphs.Spikes),
+        ActionTagPlayer.Spikes => (Tint.Of(0x7FEFE0, 0x1FAFB0, 0x0B5766), SpellGlyphs.Spikes),
         ActionTagPlayer.Tornado => (Tint.Of(0xB8F2FF, 0x45C0EA, 0x17649A), SpellGlyphs.Tornado),
         ActionTagPlayer.Knife => (Tint.Of(0xBCC6DB, 0x6A7894, 0x2C354C), TacticGlyphs.Knife),
         _ => (Ink.Slate, null),

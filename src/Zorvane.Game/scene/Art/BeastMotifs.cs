@@ -5,29 +5,32 @@ namespace Zorvane.Authoring.Art;
 /// <summary>Emblem motifs of creatures: a coiled dragon, tiger stripes and a skull.</summary>
 internal static class BeastMotifs
 {
-    /// <summary>A dragon coiled in a spiral, thickening from the tail to a horned head.</summary>
+    /// <summary>A dragon coiled in a spiral, thickening from the tail to a horned head that rears up to the right.</summary>
     public static void Dragon(SpriteCanvas c, MotifInk ink)
     {
-        var center = new Vector2(48f, 54f);
-        const int steps = 60;
-        const float turns = 1.7f;
+        var center = new Vector2(54f, 58f);
+        const int steps = 64;
+        const float end = 225f + 720f, sweep = 560f;
         var outer = new List<Vector2>();
         var inner = new List<Vector2>();
         for (int i = 0; i <= steps; i++)
         {
-            float t = (float)i / steps;
-            float angle = 90f + 360f * turns * t;
-            float radius = 6f + 30f * t;
-            float half = 1.5f + 7.5f * t;
-            outer.Add(center + Angles.Dir(angle) * (radius + half));
-            inner.Add(center + Angles.Dir(angle) * (radius - half));
+            var (at, half, angle) = Coil(center, end - sweep + sweep * i / steps, (float)i / steps);
+            outer.Add(at + Angles.Dir(angle) * half);
+            inner.Add(at - Angles.Dir(angle) * half);
         }
         inner.Reverse();
-        var body = new PathBuilder().Polygon([.. outer, .. inner]);
-        c.FillPath(body, Paint.Radial(center, 44f, ink.Fill.Light, ink.Fill.Mid));
-        for (int i = 20; i < steps; i += 8)
-            c.FillPolygon(Spine(center, 90f + 360f * turns * i / steps, 6f + 30f * i / steps + (1.5f + 7.5f * i / steps)), ink.Fill.Dark);
-        Head(c, center + Angles.Dir(90f + 360f * turns) * 36f, ink);
+        for (int i = 22; i < steps - 4; i += 7)
+        {
+            var (at, half, angle) = Coil(center, end - sweep + sweep * i / steps, (float)i / steps);
+            var foot = at + Angles.Dir(angle) * (half - 1f);
+            c.FillPolygon([foot + Angles.Dir(angle - 90f) * 5f, foot + Angles.Dir(angle - 25f) * 9f, foot + Angles.Dir(angle + 90f) * 5f], ink.Fill.Dark);
+        }
+        c.FillPath(new PathBuilder().Polygon([.. outer, .. inner]), Paint.Radial(center, 44f, ink.Fill.Light, ink.Fill.Mid));
+        var (head, _, _) = Coil(center, end, 1f);
+        c.PushTransform(Matrix3x2.CreateRotation(Angles.Rad(end + 90f)) * Matrix3x2.CreateTranslation(head));
+        Head(c, ink);
+        c.PopTransform();
     }
 
     public static void Tiger(SpriteCanvas c, MotifInk ink)
@@ -59,19 +62,21 @@ internal static class BeastMotifs
             c.Line(new(x, 72f), new(x, 82f), 2.5f, ink.Deep);
     }
 
-    private static Vector2[] Spine(Vector2 center, float angle, float radius)
-    {
-        var foot = center + Angles.Dir(angle) * radius;
-        return [foot + Angles.Dir(angle - 90f) * 4f, center + Angles.Dir(angle + 4f) * (radius + 7f), foot + Angles.Dir(angle + 90f) * 4f];
-    }
+    /// <summary>A point of the coil at <paramref name="angle"/>, its half thickness there and the outward direction's angle.</summary>
+    private static (Vector2 At, float Half, float Outward) Coil(Vector2 center, float angle, float t) =>
+        (center + Angles.Dir(angle) * (5f + 30f * t), 1.5f + 7.5f * t, angle);
 
-    private static void Head(SpriteCanvas c, Vector2 at, MotifInk ink)
+    /// <summary>A dragon's head looking along +X from the end of its neck at the origin.</summary>
+    private static void Head(SpriteCanvas c, MotifInk ink)
     {
-        c.Polyline([at + new Vector2(-2f, -8f), at + new Vector2(-12f, -22f)], 4.5f, ink.Fill.Dark);
-        c.Polyline([at + new Vector2(4f, -8f), at + new Vector2(2f, -24f)], 4.5f, ink.Fill.Dark);
-        c.FillRoundedRect(at + new Vector2(-11f, -11f), new(30f, 20f), 9f, ink.Fill.Light);
-        c.FillPolygon([at + new Vector2(12f, 2f), at + new Vector2(26f, 8f), at + new Vector2(10f, 10f)], ink.Fill.Mid);
-        c.FillCircle(at + new Vector2(2f, -3f), 3.2f, ink.Deep);
+        c.Polyline([new(-2f, -7f), new(-12f, -17f), new(-20f, -18f)], 4f, ink.Fill.Dark);
+        c.Polyline([new(4f, -8f), new(-2f, -20f), new(-8f, -25f)], 4f, ink.Fill.Dark);
+        c.FillPolygon([new(6f, 4f), new(26f, 10f), new(8f, 12f)], ink.Fill.Mid);
+        c.FillRoundedRect(new(-8f, -10f), new(22f, 19f), 8f, ink.Fill.Light);
+        c.FillPolygon([new(8f, -8f), new(28f, -3f), new(28f, 4f), new(8f, 6f)], ink.Fill.Light);
+        c.Line(new(10f, 5f), new(26f, 5f), 1.5f, ink.Deep);
+        c.FillCircle(new(3f, -3f), 3f, ink.Deep);
+        c.FillCircle(new(24f, -1f), 1.2f, ink.Deep);
     }
 
     /// <summary>A stripe growing from <paramref name="root"/> and tapering to a point at <paramref name="tip"/>.</summary>

@@ -1,16 +1,20 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorvane.Authoring.Art;
 
 /// <summary>Signed distances to simple shapes: negative inside, zero on the edge.</summary>
 internal static class Distance
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Circle(Vector2 p, Vector2 center, float radius) => Vector2.Distance(p, center) - radius;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Ring(Vector2 p, Vector2 center, float radius, float width) =>
         MathF.Abs(Vector2.Distance(p, center) - radius) - width / 2f;
 
     /// <summary>Cheap but close near the edge, which is all anti-aliasing needs.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Ellipse(Vector2 p, Vector2 center, Vector2 radii)
     {
         var q = p - center;
@@ -20,6 +24,7 @@ internal static class Distance
     }
 
     /// <summary>A capsule: the segment thickened to <paramref name="width"/>, so its ends are round.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Segment(Vector2 p, Vector2 a, Vector2 b, float width)
     {
         var ab = b - a;
@@ -28,6 +33,7 @@ internal static class Distance
     }
 
     /// <summary>An arc of the circle with round ends; angles in degrees, clockwise on screen, sweep of either sign.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Arc(Vector2 p, Vector2 center, float radius, float startDegrees, float sweepDegrees, float width)
     {
         if (MathF.Abs(sweepDegrees) >= 360f)
@@ -44,6 +50,7 @@ internal static class Distance
         return MathF.Min(Vector2.Distance(p, first), Vector2.Distance(p, last)) - width / 2f;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float RoundedRect(Vector2 p, Vector2 min, Vector2 size, float radius)
     {
         var half = size / 2f;

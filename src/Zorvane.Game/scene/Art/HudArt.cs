@@ -95,11 +95,11 @@ internal static class HudArt
     {
         var c = IconStyle.NewCanvas();
         var glow = Color.FromHex(0xFFE34D);
-        c.StrokeCircle(Middle, 52f, 3f, glow.WithAlpha(0.45f));
-        c.StrokeCircle(Middle, 36f, 8f, Paint.Linear(new(0f, 28f), new(0f, 100f), Ink.White, glow));
-        c.FillCircle(Middle, 11f, Paint.Radial(new(61f, 61f), 12f, Ink.White, glow));
+        c.StrokeCircle(Middle, 46f, 3f, glow.WithAlpha(0.5f));
+        c.StrokeCircle(Middle, 31f, 8f, Paint.Linear(new(0f, 30f), new(0f, 98f), Ink.White, glow));
+        c.FillCircle(Middle, 10f, Paint.Radial(new(61f, 61f), 12f, Ink.White, glow));
         c.Outline(2.5f, Ink.Outline.WithAlpha(0.7f));
-        c.OuterGlow(14f, glow.WithAlpha(0.8f));
+        c.OuterGlow(10f, glow.WithAlpha(0.7f));
         return c.ToSprite("Hint");
     }
 

@@ -74,7 +74,7 @@ internal static class MenuArt
     {
         var c = IconStyle.NewCanvas();
         Vector2 from = new(24f, 24f), to = new(104f, 104f);
-        c.Line(from, to, 15f, Paint.Linear(from, to, Ink.Red.Light, Ink.Red.Mid));
+        c.Line(from, to, 17f, Paint.Linear(from, to, Ink.Red.Light, Ink.Red.Mid));
         c.InMode(BlendMode.Atop, k => k.Line(from + new Vector2(3f, -3f), to + new Vector2(3f, -3f), 4f, Ink.White.WithAlpha(0.55f)));
         IconStyle.Finish(c);
         return c.ToSprite("MuteMark");

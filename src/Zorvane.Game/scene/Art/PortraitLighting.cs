@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorvane.Authoring.Art;
 
@@ -12,6 +13,7 @@ internal static class PortraitLighting
     private static readonly Vector3 Ambient = new(0.36f, 0.38f, 0.45f);
     private static readonly Vector3 RimColor = new(0.75f, 0.85f, 1f);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Shade(Vector3 albedo, Vector3 normal, PortraitCamera camera)
     {
         var n = normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : -camera.Forward;

@@ -59,6 +59,7 @@ internal sealed class PortraitRasterizer
     }
 
     /// <summary>Cuts the triangle at the near plane; returns how many corners of the convex remainder were written.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int ClipNear(PortraitVertex a, PortraitVertex b, PortraitVertex c, Span<PortraitVertex> output)
     {
         Span<PortraitVertex> input = [a, b, c];
@@ -76,6 +77,10 @@ internal sealed class PortraitRasterizer
         return count;
     }
 
+    /// <summary>
+    /// Fills the samples whose centres lie inside the triangle. Each barycentric weight is a linear function of
+    /// the sample position, so it is stepped along the row rather than worked out afresh.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(PortraitVertex a, PortraitVertex b, PortraitVertex c)
     {
@@ -84,13 +89,15 @@ internal sealed class PortraitRasterizer
         if (MathF.Abs(area) < 1e-9f)
             return;
         var (x0, y0, x1, y1) = Bounds(p0, p1, p2);
+        var (step0, start0) = Weight(p1, p2, area, x0, y0);
+        var (step1, start1) = Weight(p2, p0, area, x0, y0);
         float iz0 = 1f / a.View.Z, iz1 = 1f / b.View.Z, iz2 = 1f / c.View.Z;
         for (int y = y0; y < y1; y++)
         {
-            for (int x = x0; x < x1; x++)
+            float w0 = start0 + step0.Y * (y - y0), w1 = start1 + step1.Y * (y - y0);
+            for (int x = x0; x < x1; x++, w0 += step0.X, w1 += step1.X)
             {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
-                float w0 = Edge(p1, p2, p) / area, w1 = Edge(p2, p0, p) / area, w2 = 1f - w0 - w1;
+                float w2 = 1f - w0 - w1;
                 if (w0 < 0f || w1 < 0f || w2 < 0f)
                     continue;
                 float inverseDepth = w0 * iz0 + w1 * iz1 + w2 * iz2;
@@ -101,6 +108,13 @@ internal sealed class PortraitRasterizer
                 _color[i] = (a.Color * (w0 * iz0) + b.Color * (w1 * iz1) + c.Color * (w2 * iz2)) / inverseDepth;
             }
         }
+    }
+
+    /// <summary>The weight of the corner facing edge <paramref name="from"/>–<paramref name="to"/>: its change per sample in X and Y, and its value at the first sample.</summary>
+    private static (Vector2 Step, float Start) Weight(Vector2 from, Vector2 to, float area, int x0, int y0)
+    {
+        var step = new Vector2(from.Y - to.Y, to.X - from.X) / area;
+        return (step, Edge(from, to, new Vector2(x0 + 0.5f, y0 + 0.5f)) / area);
     }
 
     private (int X0, int Y0, int X1, int Y1) Bounds(Vector2 p0, Vector2 p1, Vector2 p2)

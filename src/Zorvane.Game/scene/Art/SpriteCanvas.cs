@@ -252,6 +252,7 @@ public sealed class SpriteCanvas
     }
 
     /// <summary>Writes one premultiplied pixel as it is, for pictures made elsewhere (the portrait rasteriser).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void SetPremultiplied(int x, int y, float r, float g, float b, float a)
     {
         int k = (y * Width + x) * 4;

@@ -18,8 +18,8 @@ internal static class StrikeGlyphs
     public static void WindMill(SpriteCanvas c)
     {
         for (int i = 0; i < 3; i++)
-            c.FillPath(Shapes.Swoosh(Middle, 39f, 200f + i * 120f, 95f, 10f), Ink.White);
-        Fist(c, Middle, 35f, 0.6f);
+            c.FillPath(Shapes.Swoosh(Middle, 41f, 200f + i * 120f, 95f, 10f), Ink.White);
+        Fist(c, Middle, 35f, 0.68f);
     }
 
     public static void Combo(SpriteCanvas c)

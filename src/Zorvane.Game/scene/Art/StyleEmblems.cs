@@ -29,7 +29,7 @@ public static class StyleEmblems
         Tint field = Tint.Around(primary), trim = Tint.Around(secondary);
         var c = new SpriteCanvas(Size, Size);
         c.FillPath(Shapes.Shield(Center, 132f, 144f), Paint.Linear(new(20f, 10f), new(140f, 150f), trim.Light, trim.Dark));
-        c.FillPath(Shapes.Shield(Center + new Vector2(0f, -1f), 110f, 120f), Paint.Radial(new(60f, 44f), 120f, field.Light, field.Dark));
+        c.FillPath(Field(), Paint.Radial(new(60f, 44f), 120f, field.Light, field.Dark));
         c.Draw(Motif(c, motif, new MotifInk(trim, Color.Lerp(field.Dark, Color.Black, 0.5f))));
         Gloss(c);
         c.Outline(5f, Ink.Outline);
@@ -46,11 +46,14 @@ public static class StyleEmblems
         layer.PopTransform();
         layer.Outline(3.5f, ink.Deep);
         var outside = new PathBuilder().Polygon([new(0f, 0f), new(Size, 0f), new(Size, Size), new(0f, Size)]);
-        foreach (var (points, _) in Shapes.Shield(Center + new Vector2(0f, -1f), 110f, 120f).Contours)
+        foreach (var (points, _) in Field().Contours)
             outside.Polygon([.. points]);
         layer.InMode(BlendMode.Erase, k => k.FillPath(outside, Ink.White, FillRule.EvenOdd));
         return layer;
     }
+
+    /// <summary>The inner field of the shield, inside the trim.</summary>
+    private static PathBuilder Field() => Shapes.Shield(Center + new Vector2(0f, -1f), 110f, 120f);
 
     private static void Gloss(SpriteCanvas c) => c.InMode(BlendMode.Atop, k =>
     {

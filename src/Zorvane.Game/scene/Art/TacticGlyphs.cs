@@ -18,8 +18,8 @@ internal static class TacticGlyphs
 
     public static void MoveBack(SpriteCanvas c)
     {
-        Figure(c, new(78f, 36f), Color.FromHex(0x7FDCC4));
-        Figure(c, new(64f, 36f), Color.FromHex(0xC2F5E8));
+        Figure(c, new(78f, 36f), Color.FromHex(0xA6DE7A));
+        Figure(c, new(64f, 36f), Color.FromHex(0xD8F5BE));
         Figure(c, new(50f, 36f), Ink.White);
         c.Line(new(34f, 104f), new(92f, 104f), 8f, Ink.Gold.Light);
         c.FillPath(new PathBuilder().Polygon([new(18f, 104f), new(36f, 92f), new(36f, 116f)]), Ink.Gold.Light);
@@ -34,17 +34,17 @@ internal static class TacticGlyphs
     }
 
     /// <summary>A chunky figure swaying back from a blow: head thrown back, arms raised before it, a foot stepping back.</summary>
-    private static void Figure(SpriteCanvas canvas, Vector2 head, Color paint)
+    private static void Figure(SpriteCanvas canvas, Vector2 head, Color color)
     {
         var c = canvas.NewLayer();
         var hip = head + new Vector2(14f, 30f);
         var chest = head + new Vector2(5f, 12f);
-        c.FillCircle(head, 10f, paint);
-        c.Polyline([chest, hip], 15f, paint);
-        c.Polyline([chest + new Vector2(2f, 0f), head + new Vector2(22f, 4f), head + new Vector2(30f, -6f)], 7f, paint);
-        c.Polyline([chest + new Vector2(4f, 4f), head + new Vector2(24f, 18f), head + new Vector2(34f, 12f)], 7f, paint);
-        c.Polyline([hip, hip + new Vector2(-14f, 10f), hip + new Vector2(-22f, 24f)], 8f, paint);
-        c.Polyline([hip, hip + new Vector2(10f, 14f), hip + new Vector2(10f, 28f)], 8f, paint);
+        c.FillCircle(head, 10f, color);
+        c.Polyline([chest, hip], 15f, color);
+        c.Polyline([chest + new Vector2(2f, 0f), head + new Vector2(22f, 4f), head + new Vector2(30f, -6f)], 7f, color);
+        c.Polyline([chest + new Vector2(4f, 4f), head + new Vector2(24f, 18f), head + new Vector2(34f, 12f)], 7f, color);
+        c.Polyline([hip, hip + new Vector2(-14f, 10f), hip + new Vector2(-22f, 24f)], 8f, color);
+        c.Polyline([hip, hip + new Vector2(10f, 14f), hip + new Vector2(10f, 28f)], 8f, color);
         IconStyle.Stamp(canvas, c, 3f);
     }
 

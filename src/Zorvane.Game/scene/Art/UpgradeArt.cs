@@ -10,8 +10,8 @@ internal static class UpgradeArt
     {
         var c = IconStyle.NewCanvas();
         var bolt = c.NewLayer();
-        var corners = Shapes.Bolt(new(46f, 6f), 0.98f);
-        bolt.FillPolygon(corners, Paint.Linear(new(0f, 6f), new(0f, 104f), Ink.Gold.Light, Ink.Orange.Mid));
+        var corners = Shapes.Bolt(new(48f, 12f), 0.92f);
+        bolt.FillPolygon(corners, Paint.Linear(new(0f, 12f), new(0f, 104f), Ink.Gold.Light, Ink.Orange.Mid));
         bolt.InMode(BlendMode.Atop, k => k.FillPolygon(Marks.Shifted(corners, new(6f, 3f)), Ink.Orange.Dark.WithAlpha(0.5f)));
         IconStyle.Stamp(c, bolt);
         var fist = c.NewLayer();

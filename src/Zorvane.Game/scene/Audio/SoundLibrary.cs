@@ -16,21 +16,35 @@ public sealed class SoundLibrary
 
     private static readonly Lazy<SoundLibrary> SharedLibrary = new(() => new SoundLibrary());
 
+    /// <summary>Synthesises every clip; each builds on its own seeded noise, so they are made side by side.</summary>
     internal SoundLibrary()
     {
-        MatchStartBell = BellSound.Build();
-        GameOver = CrowdSounds.Defeat();
-        GameWin = CrowdSounds.Victory();
-        CrowdAmbience = CrowdSounds.Ambience();
-        fallingSound = ImpactSounds.Fall();
-        Kicks = Pool(ImpactSounds.Kick);
-        Punches = Pool(ImpactSounds.Punch);
-        Hit = Pool(ImpactSounds.Hit);
-        CoinsPick = PickupSounds.Coins();
-        healthUpgrade_sound = PickupSounds.Health();
-        powerUpgrade_sound = PickupSounds.Power();
-        cardselection_sound = PickupSounds.Card();
-        BackgroundMusic = ArenaMusic.Build();
+        var bell = Task.Run(BellSound.Build);
+        var defeat = Task.Run(CrowdSounds.Defeat);
+        var victory = Task.Run(CrowdSounds.Victory);
+        var ambience = Task.Run(CrowdSounds.Ambience);
+        var fall = Task.Run(ImpactSounds.Fall);
+        var kicks = Task.Run(() => Pool(ImpactSounds.Kick));
+        var punches = Task.Run(() => Pool(ImpactSounds.Punch));
+        var hits = Task.Run(() => Pool(ImpactSounds.Hit));
+        var coins = Task.Run(PickupSounds.Coins);
+        var health = Task.Run(PickupSounds.Health);
+        var power = Task.Run(PickupSounds.Power);
+        var card = Task.Run(PickupSounds.Card);
+        var music = Task.Run(ArenaMusic.Build);
+        MatchStartBell = bell.Result;
+        GameOver = defeat.Result;
+        GameWin = victory.Result;
+        CrowdAmbience = ambience.Result;
+        fallingSound = fall.Result;
+        Kicks = kicks.Result;
+        Punches = punches.Result;
+        Hit = hits.Result;
+        CoinsPick = coins.Result;
+        healthUpgrade_sound = health.Result;
+        powerUpgrade_sound = power.Result;
+        cardselection_sound = card.Result;
+        BackgroundMusic = music.Result;
     }
 
     public static SoundLibrary Shared => SharedLibrary.Value;

@@ -24,6 +24,9 @@ public static class StyleCatalog
 
     public static int Count => Definitions.Length;
 
+    /// <summary>Draws every style's emblem now, so the first scene load finds them ready.</summary>
+    public static void Warm() => Parallel.ForEach(Definitions.Append(Basics), d => Emblem(d));
+
     public static AttackingStyle[] CreateStyles(IPreferenceStore store)
     {
         var styles = new AttackingStyle[Definitions.Length];
@@ -42,5 +45,5 @@ public static class StyleCatalog
         return style;
     }
 
-    private static Sprite Emblem(StyleDefinition d) => EmblemCache.Get(d.Name, () => StyleEmblems.Create(d.Name, Color.FromHex(d.Primary), Color.FromHex(d.Secondary), d.Motif));
+    private static Sprite Emblem(StyleDefinition d) => StyleEmblems.Create(d.Name, Color.FromHex(d.Primary), Color.FromHex(d.Secondary), d.Motif);
 }

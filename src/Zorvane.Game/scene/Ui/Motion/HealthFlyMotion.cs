@@ -21,7 +21,7 @@ internal static class HealthFlyMotion
             Keys.Grow(TextPath, Keys.Scale(0f, 0.6f, Ease.Out), Keys.Scale(0.15f, 1.2f), Keys.Scale(0.3f, 1f)),
             Keys.Move(TextPath, Keys.Point(0f, 0f, 20f, Ease.Out), Keys.Point(0.8f, 0f, -50f)),
         ]);
-        var fly = new AnimationState(Fly, clip).To(StateTransition.After(Rest, 1f, 0f));
+        var fly = new AnimationState(Fly, clip).With(new TransitionEffect()).To(StateTransition.After(Rest, 1f, 0f));
         return new AnimationController("HealthFly", [], [new AnimationState(Rest), fly]);
     }
 }
