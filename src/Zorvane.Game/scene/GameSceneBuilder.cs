@@ -40,6 +40,7 @@ internal static class GameSceneBuilder
         WireGame(scene, game, ui, camera, player, computer, styles);
         WireFighters(ui, camera, player, computer);
         WireStyleChoice(styles, ui, layout);
+        CardScrollAssembly.Build(layout, ui, styles, game.attackingStyles.Length);
         ads.uiManager = ui;
         ads.appKey = scene.Engine.AdsAppKey;
         RosterAssembly.Fill(layout, player._playerMesh.Count);
