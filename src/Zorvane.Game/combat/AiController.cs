@@ -167,22 +167,4 @@ public sealed class AiController : Characters
         _actionTag3 = attackingStyle.attack[2]._attacktag;
         _actionTag4 = attackingStyle.attack[3]._attacktag;
     }
-
-    private void Strike(ActionTagPlayer tag, int attackId, bool punch)
-    {
-        _actionTag = tag;
-        AttackID = attackId;
-        if (punch)
-            PunchColliders(1);
-        else
-            KickColliders(1);
-        Action(attackId);
-    }
-
-    private void Cast(ActionTagPlayer tag, int attackId)
-    {
-        _actionTag = tag;
-        AttackID = attackId;
-        Action(attackId);
-    }
 }

@@ -195,6 +195,24 @@ public abstract partial class Characters : Component
     /// <summary>Knock-out clip event: hands over to the game manager's end of the bout.</summary>
     public void EndEffect() => GameManager.Instance!.SlowMotionEffect(true);
 
+    /// <summary>A melee attack: its hit volumes on, then its kind, id and animation.</summary>
+    protected void Strike(ActionTagPlayer tag, int attackId, bool punch)
+    {
+        if (punch)
+            PunchColliders(1);
+        else
+            KickColliders(1);
+        Cast(tag, attackId);
+    }
+
+    /// <summary>Records the action in progress and starts its animation.</summary>
+    protected void Cast(ActionTagPlayer tag, int attackId)
+    {
+        _actionTag = tag;
+        AttackID = attackId;
+        Action(attackId);
+    }
+
     private void LightEffect(Transform T)
     {
         lightEffect.SetParent(null);

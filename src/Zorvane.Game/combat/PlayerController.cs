@@ -60,20 +60,4 @@ public sealed class PlayerController : Characters
                 break;
         }
     }
-
-    private void Strike(ActionTagPlayer tag, int attackId, bool punch)
-    {
-        if (punch)
-            PunchColliders(1);
-        else
-            KickColliders(1);
-        Cast(tag, attackId);
-    }
-
-    private void Cast(ActionTagPlayer tag, int attackId)
-    {
-        _actionTag = tag;
-        AttackID = attackId;
-        Action(attackId);
-    }
 }

@@ -281,9 +281,9 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         string? mode = ScalarOrNull<string>(connection, "PRAGMA journal_mode = WAL");
         if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
             throw new InvalidOperationException($"SQLite refused WAL journal mode for {connection.DataSource} (mode is '{mode}').");
-        // FULL: a commit is on disk when Commit returns, power loss included. (NORMAL would keep the last commits
-        // only across an application crash.)
-        Execute(connection, "PRAGMA synchronous = FULL");
+        // NORMAL: in WAL mode a commit survives a crash of the game without waiting on the disk, which matters
+        // because advert countdowns write every frame. Only a power cut may lose the last moments.
+        Execute(connection, "PRAGMA synchronous = NORMAL");
         if (isNew)
             Execute(connection, CreateTableSql);
         return values;

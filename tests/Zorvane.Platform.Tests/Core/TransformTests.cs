@@ -26,13 +26,13 @@ public sealed class TransformTests
     }
 
     [Fact]
-    public void An_object_yawed_a_quarter_turn_to_the_right_has_its_right_axis_pointing_back()
+    public void An_object_yawed_a_quarter_turn_to_face_x_has_its_right_axis_along_z()
     {
         var obj = _scene.CreateObject("Turned");
 
         obj.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
 
-        AssertNear(-Vector3.UnitZ, obj.Transform.Right);
+        AssertNear(Vector3.UnitZ, obj.Transform.Right);
         AssertNear(Vector3.UnitY, obj.Transform.Up);
     }
 
@@ -76,7 +76,7 @@ public sealed class TransformTests
         obj.Transform.Rotate(Vector3.UnitX, 90f);
 
         AssertNear(-Vector3.UnitY, obj.Transform.Forward);
-        AssertNear(-Vector3.UnitZ, obj.Transform.Right);
+        AssertNear(Vector3.UnitZ, obj.Transform.Right);
     }
 
     [Fact]
