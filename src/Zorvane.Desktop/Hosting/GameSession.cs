@@ -15,7 +15,7 @@ namespace Zorvane.Desktop.Hosting;
 /// </summary>
 internal sealed class GameSession : IDisposable
 {
-    public const string AdsAppKeyVariable = "ZORVANE_ADS_APP_KEY";
+    private const string AdsAppKeyVariable = "ZORVANE_ADS_APP_KEY";
 
     private readonly IPreferenceStore _store;
 

@@ -39,6 +39,8 @@ internal static class Launcher
             environment.Error.WriteLine(XDisplayProbe.Explain(display));
             return ExitCodes.Usage;
         }
+        // Meshes, pictures and sounds are made on every core while the rest of the start-up goes on.
+        game.Warm?.Invoke().Wait();
         ScriptRunner? script = null;
         if (options.ScriptPath is { } scriptPath)
         {

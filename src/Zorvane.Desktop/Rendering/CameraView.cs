@@ -17,8 +17,8 @@ internal readonly struct CameraView
         Position = pose.Position;
         Forward = Vector3.Normalize(pose.Forward);
         Up = Vector3.Normalize(pose.Up);
-        // The engine's right, as its transforms define it (up × forward).
-        Right = Vector3.Normalize(Vector3.Cross(Up, Forward));
+        // Right-handed, as the engine and the window library both are: right = forward × up.
+        Right = Vector3.Normalize(Vector3.Cross(Forward, Up));
         TanHalfFov = MathF.Tan(pose.FieldOfView * Mathx.Deg2Rad / 2f);
         Aspect = aspect;
         Camera = new Camera3D(Position, Position + Forward, Up, pose.FieldOfView, CameraProjection.Perspective);

@@ -1,5 +1,5 @@
-using RlColor = Raylib_cs.Color;
 using Color = Zorvane.Platform.Rendering.Color;
+using RlColor = Raylib_cs.Color;
 
 namespace Zorvane.Desktop.Rendering;
 

@@ -11,7 +11,7 @@ using Image = Zorvane.Platform.UI.Image;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame: the sky, the 3D scene from the live camera, then the canvases. When a new scene appears, every
+/// Draws a frame: the 3D scene from the live camera with the sky behind it, then the canvases. When a new scene appears, every
 /// mesh and sprite it holds is sent to the GPU before its first frame is drawn; what was sent for an earlier scene
 /// is kept and reused.
 /// </summary>
@@ -28,7 +28,11 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiAtlas _atlas;
     private readonly UiPainter _paint;
     private readonly CanvasPass _overlay;
+    private readonly Action _drawSky;
     private Scene? _prepared;
+    private SkyMaterial? _skyShown;
+    private CameraView _view;
+    private Vector2 _screen;
 
     public FrameRenderer(ILogger log)
     {
@@ -36,6 +40,7 @@ internal sealed class FrameRenderer : IDisposable
         _meshes = new MeshCache(check);
         _skins = new SkinCache(check, log);
         _world = new WorldPass(_meshes, _skins);
+        _drawSky = DrawSky;
         using var face = FontLoader.Load(log);
         _atlas = new UiAtlas(face?.Atlas, log);
         _paint = new UiPainter(_atlas);
@@ -52,17 +57,16 @@ internal sealed class FrameRenderer : IDisposable
         if (scene is not null && scene != _prepared)
             Prepare(scene);
         _scan.Refresh(scene);
-        var view = CameraView.From(_scan.Brain?.Output ?? CameraView.Fallback, screen);
-        var sky = scene?.Sky;
-        Raylib.ClearBackground(Colors.ToBytes(sky?.Horizon ?? NoSky));
-        if (sky is not null)
-            _sky.Draw(sky, view, screen);
-        int meshes = _world.Draw(_scan, scene?.Lighting ?? Lighting.Default, sky?.Horizon ?? NoSky, view);
+        _view = CameraView.From(_scan.Brain?.Output ?? CameraView.Fallback, screen);
+        _screen = screen;
+        _skyShown = scene?.Sky;
+        Raylib.ClearBackground(Colors.ToBytes(_skyShown?.Horizon ?? NoSky));
+        int meshes = _world.Draw(_scan, scene?.Lighting ?? Lighting.Default, _skyShown?.Horizon ?? NoSky, _view, _drawSky);
         _paint.BeginFrame();
         _canvases.Refresh(scene);
         _atlas.Commit();
         _overlay.Draw(_canvases, engine.Clock.UnscaledTime);
-        LastFrame = new DrawStats(sky is null ? 0 : 1, meshes, _paint.Batches);
+        LastFrame = new DrawStats(_skyShown is null ? 0 : 1, meshes, _paint.Batches);
     }
 
     public void Dispose()
@@ -71,6 +75,12 @@ internal sealed class FrameRenderer : IDisposable
         _skins.Dispose();
         _meshes.Dispose();
         _atlas.Dispose();
+    }
+
+    private void DrawSky()
+    {
+        if (_skyShown is not null)
+            _sky.Draw(_skyShown, _view, _screen);
     }
 
     /// <summary>Uploads what the new scene holds, live or not, so nothing is uploaded in the middle of play.</summary>

@@ -7,9 +7,9 @@ using Material = Zorvane.Platform.Rendering.Material;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// Vertex colours lit by one directional key light and ambient fill, with a soft rim and distance fog, all per
-/// vertex: the software GL driver pays per pixel, and the models are low-poly. The material tint arrives as
-/// the draw colour; emission adds glow and unlit skips the light.
+/// Vertex colours lit by one directional key light and ambient fill, with distance fog, all per vertex and kept
+/// lean: on the software GL driver the crowd's vertices cost more than its pixels (a rim light measured 3–5 ms a
+/// frame). The material tint arrives as the draw colour; emission adds glow and unlit skips the light.
 /// </summary>
 internal sealed class LitShader
 {
@@ -19,13 +19,11 @@ internal sealed class LitShader
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 keyColor;
         uniform vec3 ambientColor;
-        uniform vec3 viewPosition;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform float emission;
@@ -33,17 +31,14 @@ internal sealed class LitShader
         out vec4 shade;
         void main()
         {
-            vec3 world = (matModel * vec4(vertexPosition, 1.0)).xyz;
-            vec3 normal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            vec3 normal = normalize(mat3(matNormal) * vertexNormal);
             vec4 base = vertexColor * colDiffuse;
             float lambert = max(dot(normal, -lightDirection), 0.0);
-            float facing = max(dot(normal, normalize(viewPosition - world)), 0.0);
-            float rim = pow(1.0 - facing, 3.0) * 0.2;
-            vec3 lit = base.rgb * (ambientColor + keyColor * lambert) + keyColor * rim;
-            vec3 color = mix(lit, base.rgb, unlit) + base.rgb * emission;
-            float fog = clamp((distance(viewPosition, world) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
-            shade = vec4(mix(color, fogColor, fog * 0.6 * (1.0 - unlit)), base.a);
+            vec3 color = mix(base.rgb * (ambientColor + keyColor * lambert), base.rgb, unlit) + base.rgb * emission;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+            // Clip-space w is the distance along the view: fog for free.
+            float fog = clamp((gl_Position.w - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0) * 0.6 * (1.0 - unlit);
+            shade = vec4(mix(color, fogColor, fog), base.a);
         }
         """;
 
@@ -62,7 +57,6 @@ internal sealed class LitShader
     private readonly int _lightDirection;
     private readonly int _keyColor;
     private readonly int _ambientColor;
-    private readonly int _viewPosition;
     private readonly int _fogColor;
     private readonly int _fogRange;
     private readonly int _emission;
@@ -74,7 +68,6 @@ internal sealed class LitShader
         _lightDirection = Raylib.GetShaderLocation(Shader, "lightDirection");
         _keyColor = Raylib.GetShaderLocation(Shader, "keyColor");
         _ambientColor = Raylib.GetShaderLocation(Shader, "ambientColor");
-        _viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
         _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         _fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
         _emission = Raylib.GetShaderLocation(Shader, "emission");
@@ -83,13 +76,12 @@ internal sealed class LitShader
 
     public Shader Shader { get; }
 
-    public void SetFrame(Lighting lighting, Vector3 viewPosition, Color fog)
+    public void SetFrame(Lighting lighting, Color fog)
     {
         var direction = lighting.Direction.LengthSquared() > 0f ? Vector3.Normalize(lighting.Direction) : -Vector3.UnitY;
         Set(_lightDirection, direction);
         Set(_keyColor, Rgb(lighting.KeyColor));
         Set(_ambientColor, Rgb(lighting.Ambient));
-        Set(_viewPosition, viewPosition);
         Set(_fogColor, Rgb(fog));
         Raylib.SetShaderValue(Shader, _fogRange, FogRange, ShaderUniformDataType.Vec2);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Zorvane.Platform.Rendering;
 
@@ -6,18 +7,18 @@ namespace Zorvane.Desktop.Rendering;
 /// <summary>One GPU mesh per mesh data instance, uploaded the first time it is asked for and kept for the process.</summary>
 internal sealed class MeshCache : IDisposable
 {
-    private readonly Dictionary<MeshData, Mesh> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<MeshData, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly MeshCheck _check;
 
     public MeshCache(MeshCheck check) => _check = check;
 
-    public bool TryGet(MeshData data, out Mesh mesh)
+    public bool TryGet(MeshData data, out GpuMesh mesh)
     {
         if (_meshes.TryGetValue(data, out mesh))
             return true;
         if (!_check.IsDrawable(data, skinned: false))
             return false;
-        mesh = MeshUpload.Upload(data, dynamic: false);
+        mesh = new GpuMesh(MeshUpload.Upload(data, dynamic: false), Center(data.Positions));
         _meshes[data] = mesh;
         return true;
     }
@@ -25,7 +26,19 @@ internal sealed class MeshCache : IDisposable
     public void Dispose()
     {
         foreach (var mesh in _meshes.Values)
-            Raylib.UnloadMesh(mesh);
+            Raylib.UnloadMesh(mesh.Mesh);
         _meshes.Clear();
+    }
+
+    private static Vector3 Center(Vector3[] positions)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var p in positions)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+        return (min + max) / 2f;
     }
 }

@@ -7,17 +7,18 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// The sky as one full-screen pass: each pixel's view ray picks a colour from the zenith, horizon and ground
-/// gradient (haze widens the horizon band) and adds the sun's disc and glow.
+/// gradient (haze widens the horizon band) and adds the sun's disc and glow. It is drawn after the opaque
+/// geometry, at the far plane, so the depth test skips every pixel the arena already covers.
 /// </summary>
 internal sealed class SkyPass
 {
+    // The quad is given in clip space, at the far plane: it shows only where no geometry was drawn.
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
-        uniform mat4 mvp;
         void main()
         {
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
         }
         """;
 
@@ -81,12 +82,20 @@ internal sealed class SkyPass
 
     public Shader Shader { get; }
 
+    /// <summary>Draws the sky behind what is on screen; call inside the 3D pass, after the opaque geometry.</summary>
     public void Draw(SkyMaterial sky, in CameraView view, Vector2 resolution)
     {
         Set(sky, view, resolution);
         Raylib.BeginShaderMode(Shader);
-        Raylib.DrawRectangle(0, 0, (int)resolution.X, (int)resolution.Y, Raylib_cs.Color.White);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Vertex2f(-1f, -1f);
+        Rlgl.Vertex2f(1f, -1f);
+        Rlgl.Vertex2f(1f, 1f);
+        Rlgl.Vertex2f(-1f, 1f);
+        Rlgl.End();
         Raylib.EndShaderMode();
+        Rlgl.EnableBackfaceCulling();
     }
 
     private void Set(SkyMaterial sky, in CameraView view, Vector2 resolution)

@@ -7,23 +7,19 @@ using Material = Zorvane.Platform.Rendering.Material;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// Draws the scene's live renderers from the camera: one draw per mesh renderer, one per skinned fighter,
-/// opaque surfaces first and see-through ones after them.
+/// Draws the scene's live renderers from the camera: one draw per mesh renderer, one per skinned fighter.
+/// Opaque surfaces go nearest first, so hidden pixels fail the depth test before they are shaded; see-through
+/// ones follow, farthest first, so they blend over what is behind them.
 /// </summary>
-/// <remarks>
-/// The engine's transforms are left-handed (right = up × forward), the window library's are right-handed, so the
-/// projection mirrors x: the camera's right is then the screen's right. Mirroring turns the meshes' outward faces
-/// (counter-clockwise by the right-hand rule) clockwise on screen, so front faces are culled instead of back ones.
-/// </remarks>
 internal sealed unsafe class WorldPass : IDisposable
 {
-    private const int CullFrontFaces = 0;
-    private const int CullBackFaces = 1;
     private static readonly Material Plain = new("plain", Color.White);
 
     private readonly LitShader _shader = new();
     private readonly MeshCache _meshes;
     private readonly SkinCache _skins;
+    private DrawItem[] _items = new DrawItem[64];
+    private int _count;
     private Raylib_cs.Material _material;
 
     public WorldPass(MeshCache meshes, SkinCache skins)
@@ -34,54 +30,90 @@ internal sealed unsafe class WorldPass : IDisposable
         _material.Shader = _shader.Shader;
     }
 
-    /// <summary>Draws the frame's renderers; returns the number of draw calls.</summary>
-    public int Draw(SceneScan scan, Lighting lighting, Color fog, in CameraView view)
+    /// <summary>
+    /// Draws the frame's renderers, with whatever must come between the opaque and the see-through ones (the sky);
+    /// returns the number of mesh draw calls.
+    /// </summary>
+    public int Draw(SceneScan scan, Lighting lighting, Color fog, in CameraView view, Action betweenPasses)
     {
         Raylib.BeginMode3D(view.Camera);
-        MirrorProjection();
-        Rlgl.SetCullFace(CullFrontFaces);
-        _shader.SetFrame(lighting, view.Position, fog);
-        int draws = DrawAll(scan, translucent: false) + DrawAll(scan, translucent: true);
+        _shader.SetFrame(lighting, fog);
+        int draws = DrawPass(scan, view.Position, translucent: false);
+        betweenPasses();
+        draws += DrawPass(scan, view.Position, translucent: true);
         Raylib.EndMode3D();
-        Rlgl.SetCullFace(CullBackFaces);
         return draws;
     }
 
     public void Dispose() => Raylib.UnloadMaterial(_material);
 
-    /// <summary>Negates clip-space x: the first row of the projection in the library's column-vector convention.</summary>
-    private static void MirrorProjection()
+    private int DrawPass(SceneScan scan, Vector3 eye, bool translucent)
     {
-        var p = Rlgl.GetMatrixProjection();
-        p.M11 = -p.M11;
-        p.M12 = -p.M12;
-        p.M13 = -p.M13;
-        p.M14 = -p.M14;
-        Rlgl.SetMatrixProjection(p);
+        Gather(scan, eye, translucent);
+        SortByDistance(nearestFirst: !translucent);
+        for (int i = 0; i < _count; i++)
+            DrawItemAt(scan, _items[i]);
+        return _count;
     }
 
-    private int DrawAll(SceneScan scan, bool translucent)
+    private void Gather(SceneScan scan, Vector3 eye, bool translucent)
     {
-        int draws = 0;
-        foreach (var renderer in scan.Meshes)
+        _count = 0;
+        for (int i = 0; i < scan.Meshes.Count; i++)
         {
-            var surface = renderer.Material ?? Plain;
-            if (IsTranslucent(surface) != translucent || !_meshes.TryGet(renderer.Mesh!, out var mesh))
-                continue;
-            // The library keeps translation in the last column, System.Numerics in the last row.
-            DrawOne(mesh, surface, Matrix4x4.Transpose(renderer.Transform.WorldMatrix));
-            draws++;
+            var renderer = scan.Meshes[i];
+            if (IsTranslucent(renderer.Material ?? Plain) == translucent && _meshes.TryGet(renderer.Mesh!, out var mesh))
+                Add(new DrawItem(Vector3.DistanceSquared(eye, Vector3.Transform(mesh.Center, renderer.Transform.WorldMatrix)), i, false));
         }
-        foreach (var renderer in scan.Skinned)
+        for (int i = 0; i < scan.Skinned.Count; i++)
         {
-            var surface = renderer.Material ?? Plain;
-            if (IsTranslucent(surface) != translucent || _skins.SlotFor(renderer) is not { } slot)
+            var renderer = scan.Skinned[i];
+            if (IsTranslucent(renderer.Material ?? Plain) != translucent || _skins.SlotFor(renderer) is null)
                 continue;
+            var root = renderer.Bones.Length > 0 ? renderer.Bones[0].Position : renderer.Transform.Position;
+            Add(new DrawItem(Vector3.DistanceSquared(eye, root), i, true));
+        }
+    }
+
+    private void Add(DrawItem item)
+    {
+        if (_count == _items.Length)
+            Array.Resize(ref _items, _items.Length * 2);
+        _items[_count++] = item;
+    }
+
+    /// <summary>Insertion sort: a frame has few renderers, and it allocates nothing.</summary>
+    private void SortByDistance(bool nearestFirst)
+    {
+        for (int i = 1; i < _count; i++)
+        {
+            var item = _items[i];
+            int j = i - 1;
+            while (j >= 0 && (nearestFirst ? _items[j].DistanceSquared > item.DistanceSquared : _items[j].DistanceSquared < item.DistanceSquared))
+            {
+                _items[j + 1] = _items[j];
+                j--;
+            }
+            _items[j + 1] = item;
+        }
+    }
+
+    private void DrawItemAt(SceneScan scan, DrawItem item)
+    {
+        if (item.Skinned)
+        {
+            var renderer = scan.Skinned[item.Index];
+            var slot = _skins.SlotFor(renderer)!;
             slot.Update(renderer);
-            DrawOne(slot.Mesh, surface, Matrix4x4.Identity);
-            draws++;
+            DrawOne(slot.Mesh, renderer.Material ?? Plain, Matrix4x4.Identity);
         }
-        return draws;
+        else
+        {
+            var renderer = scan.Meshes[item.Index];
+            _meshes.TryGet(renderer.Mesh!, out var mesh);
+            // The library keeps translation in the last column, System.Numerics in the last row.
+            DrawOne(mesh.Mesh, renderer.Material ?? Plain, Matrix4x4.Transpose(renderer.Transform.WorldMatrix));
+        }
     }
 
     private void DrawOne(Mesh mesh, Material surface, Matrix4x4 transform)

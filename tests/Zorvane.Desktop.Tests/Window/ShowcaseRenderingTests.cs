@@ -108,6 +108,14 @@ public sealed class ShowcaseRenderingTests(ShowcaseRun showcase) : IClassFixture
     }
 
     [NeedsDisplayFact]
+    public void A_button_just_pressed_is_drawn_a_little_smaller_about_its_centre()
+    {
+        Assert.True(IsPurple(Picture[800, 610]), "centre");
+        Assert.False(IsPurple(Picture[703, 610]) || IsPurple(Picture[897, 610]) || IsPurple(Picture[800, 563]), "the unpressed edges");
+        Assert.True(IsPurple(Picture[712, 610]) && IsPurple(Picture[888, 610]), "the pressed edges");
+    }
+
+    [NeedsDisplayFact]
     public void A_mask_cuts_off_what_overflows_it()
     {
         Assert.True(IsMagenta(Picture[40 + 150, 540 + 50]), "inside the mask");
@@ -133,5 +141,6 @@ public sealed class ShowcaseRenderingTests(ShowcaseRun showcase) : IClassFixture
     private static bool IsOrange(Color c) => c.R > 220 && c.G is > 100 and < 180 && c.B < 40;
     private static bool IsGreen(Color c) => c.G > 180 && c.R < 80 && c.B < 100;
     private static bool IsMagenta(Color c) => c.R > 220 && c.B > 220 && c.G < 40;
+    private static bool IsPurple(Color c) => c.R is > 130 and < 170 && c.G < 70 && c.B > 210;
     private static bool IsCyan(Color c) => c.G > 220 && c.B > 220 && c.R < 40;
 }

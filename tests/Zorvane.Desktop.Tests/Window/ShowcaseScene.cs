@@ -11,8 +11,9 @@ namespace Zorvane.Desktop.Tests.Window;
 
 /// <summary>
 /// Everything the window draws, placed where its pixels can be checked: sky, ground, a red box on the camera's
-/// right and a blue one on its left, a bent two-bone arm, and canvases with a gradient panel, an outlined label,
-/// a sprite, a radial fill, sliders, a locked button, a mask, a vertical fill and a wrapped note; and sounds. Canvas positions are from the
+/// right (−x, since the camera looks along +z in a right-handed frame) and a blue one on its left, a bent two-bone arm, and canvases with a gradient panel, an outlined label,
+/// a sprite, a radial fill, sliders, a locked button, a mask, a vertical fill, a wrapped note and a button
+/// pressed every frame; and sounds. Canvas positions are from the
 /// top left of the 1280×720 reference, which is also the window's size.
 /// </summary>
 internal static class ShowcaseScene
@@ -26,6 +27,7 @@ internal static class ShowcaseScene
     public static readonly Color Cyan = new(0f, 1f, 1f);
     public static readonly Color Green = new(0.1f, 0.9f, 0.2f);
     public static readonly Color Yellow = new(1f, 0.9f, 0f);
+    public static readonly Color Purple = new(0.6f, 0.2f, 0.9f);
 
     // Built once per process, as the game builds its models.
     private static readonly MeshData Ground = BoxMesh.Single("Ground", new Vector3(40f, 0.2f, 40f), new Color(0.45f, 0.5f, 0.4f));
@@ -62,8 +64,8 @@ internal static class ShowcaseScene
     private static void AddWorld(Scene scene)
     {
         Place(scene, "Ground", Ground, new Vector3(0f, -0.1f, 10f), new Material("Ground", Color.White));
-        Place(scene, "Red", Cube, new Vector3(2.5f, 1f, 4f), new Material("Red", new Color(1f, 0.1f, 0.1f)));
-        Place(scene, "Blue", Cube, new Vector3(-2.5f, 1f, 4f), new Material("Blue", new Color(0.1f, 0.2f, 1f)));
+        Place(scene, "Red", Cube, new Vector3(-2.5f, 1f, 4f), new Material("Red", new Color(1f, 0.1f, 0.1f)));
+        Place(scene, "Blue", Cube, new Vector3(2.5f, 1f, 4f), new Material("Blue", new Color(0.1f, 0.2f, 1f)));
         Place(scene, "Glow", Cube, new Vector3(0f, 0.6f, 9f), new Material("Glow", new Color(0.3f, 1f, 0.4f), Emission: 0.6f))
             .Transform.Rotate(Vector3.UnitY, 30f);
         AddArm(scene, Arm);
@@ -76,7 +78,7 @@ internal static class ShowcaseScene
         shoulder.Transform.Position = new Vector3(0f, 0f, 3f);
         var elbow = scene.CreateObject("Elbow", shoulder);
         elbow.Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
-        elbow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -60f * Mathx.Deg2Rad);
+        elbow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 60f * Mathx.Deg2Rad);
         var skin = scene.CreateObject("Arm").AddComponent<SkinnedMeshRenderer>();
         skin.Mesh = arm;
         skin.Material = new Material("Arm", Yellow);
@@ -121,6 +123,10 @@ internal static class ShowcaseScene
         var gauge = Widget(scene, canvas.Owner, "Gauge", 300f, 540f, 60f, 120f).Owner.AddComponent<Image>();
         (gauge.Color, gauge.FillMethod, gauge.FillAmount) = (Cyan, FillMethod.Vertical, 0.5f);
         Widget(scene, canvas.Owner, "Under", 1060f, 540f, 160f, 120f).Owner.AddComponent<Image>().Color = Color.Black;
+        var squeeze = Widget(scene, canvas.Owner, "Squeeze", 700f, 560f, 200f, 100f).Owner;
+        squeeze.AddComponent<Image>().Color = Purple;
+        squeeze.AddComponent<Button>().Bind("Squeeze", () => { });
+        squeeze.AddComponent<SqueezeEveryFrame>();
         var note = Widget(scene, canvas.Owner, "Note", 420f, 540f, 220f, 150f).Owner.AddComponent<Label>();
         (note.Text, note.FontSize, note.Wrap, note.Align) = ("Every fourth win awards a brand new fighting style", 24f, true, TextAlign.Left);
     }

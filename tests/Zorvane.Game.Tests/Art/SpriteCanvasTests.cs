@@ -155,6 +155,18 @@ public sealed class SpriteCanvasTests
     }
 
     [Fact]
+    public void An_outline_grows_faint_paint_only_faintly()
+    {
+        var canvas = new SpriteCanvas(64, 64);
+        canvas.FillCircle(new(20f, 20f), 8f, Color.White);
+        canvas.FillRect(new(40f, 0f), new(24f, 64f), Color.White.WithAlpha(0.004f));
+        canvas.Outline(4f, Color.Black);
+
+        Assert.True(canvas.GetPixel(50, 50).A < 0.05f, $"Faint paint got an outline of {canvas.GetPixel(50, 50).A}.");
+        Assert.Equal(1f, canvas.GetPixel(20 + 10, 20).A, Tolerance);
+    }
+
+    [Fact]
     public void A_drop_shadow_falls_on_the_side_it_is_moved_to_and_is_soft()
     {
         var canvas = new SpriteCanvas(64, 64);

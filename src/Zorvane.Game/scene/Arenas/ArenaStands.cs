@@ -19,6 +19,13 @@ internal static class ArenaStands
     public const float SideFrom = -6.2f;
     public const float SideTo = 3.2f;
 
+    /// <summary>
+    /// The crowd fills only what the cameras see: the back stands to this half width, the side stands' lower rows.
+    /// Software drawing pays for every vertex, seen or not.
+    /// </summary>
+    public const float CrowdHalfWidth = 9.5f;
+    public const int SideCrowdRows = 3;
+
     private const float SeatSpacing = 0.62f;
 
     /// <summary>
@@ -28,17 +35,18 @@ internal static class ArenaStands
     public static void Build(MeshBuilder structure, MeshBuilder trim, MeshBuilder backCrowd, MeshBuilder sideCrowd, StandsStyle style)
     {
         var builders = (structure, trim);
-        Stand(builders, backCrowd, Matrix4x4.CreateTranslation(0f, 0f, BackFront), -BackHalfWidth, BackHalfWidth, style, 0);
+        Stand(builders, backCrowd, Matrix4x4.CreateTranslation(0f, 0f, BackFront), -BackHalfWidth, BackHalfWidth, style, 0, CrowdHalfWidth, Rows);
         var right = Matrix4x4.CreateRotationY(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(SideFront, 0f, 0f);
-        Stand(builders, sideCrowd, right, SideFrom, SideTo, style, 1000);
+        Stand(builders, sideCrowd, right, SideFrom, SideTo, style, 1000, BackHalfWidth, SideCrowdRows);
         var left = Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-SideFront, 0f, 0f);
-        Stand(builders, sideCrowd, left, -SideTo, -SideFrom, style, 2000);
+        Stand(builders, sideCrowd, left, -SideTo, -SideFrom, style, 2000, BackHalfWidth, SideCrowdRows);
     }
 
     /// <summary>Height of a row's seat above the arena's origin.</summary>
     public static float SeatHeight(StandsStyle style, int row) => style.Ground + 0.6f + row * RowRise;
 
-    private static void Stand((MeshBuilder Structure, MeshBuilder Trim) builders, MeshBuilder crowd, Matrix4x4 frame, float from, float to, StandsStyle style, int seed)
+    private static void Stand((MeshBuilder Structure, MeshBuilder Trim) builders, MeshBuilder crowd, Matrix4x4 frame, float from, float to, StandsStyle style, int seed,
+        float crowdHalfWidth, int crowdRows)
     {
         var (structure, trim) = builders;
         structure.Frame = frame;
@@ -56,7 +64,7 @@ internal static class ArenaStands
         Rail(structure, from, to, style);
         structure.Frame = Matrix4x4.Identity;
         trim.Frame = Matrix4x4.Identity;
-        Seat(crowd, frame, from, to, style, seed);
+        Seat(crowd, frame, MathF.Max(from, -crowdHalfWidth), MathF.Min(to, crowdHalfWidth), crowdRows, style, seed);
     }
 
     private static void Rail(MeshBuilder structure, float from, float to, StandsStyle style)
@@ -68,9 +76,9 @@ internal static class ArenaStands
             structure.Rod(new Vector3(x, style.Ground, z), new Vector3(x, height, z), 0.03f, style.Rail, sides: 6);
     }
 
-    private static void Seat(MeshBuilder crowd, Matrix4x4 frame, float from, float to, StandsStyle style, int seed)
+    private static void Seat(MeshBuilder crowd, Matrix4x4 frame, float from, float to, int rows, StandsStyle style, int seed)
     {
-        for (int row = 0; row < Rows; row++)
+        for (int row = 0; row < rows; row++)
         {
             int index = 0;
             for (float x = from + 0.35f; x < to - 0.3f; x += SeatSpacing, index++)

@@ -33,7 +33,7 @@ internal static class CrowdBuilder
         mesh.Box(Place.At(0f, 0.06f, 0.16f), new Vector3(0.34f, 0.13f, 0.38f), legs);
         mesh.Box(Place.At(0f, -0.2f, 0.33f), new Vector3(0.3f, 0.4f, 0.11f), legs);
         mesh.Box(Place.At(new Vector3(0f, 0.36f, 0.02f), new Vector3(Jitter.Range(-6f, 10f, seed, 5), 0f, 0f)), new Vector3(0.38f, 0.46f, 0.22f), shirt);
-        mesh.Sphere(new Vector3(0f, 0.74f, 0.03f), 0.12f, skin, segments: 6);
+        mesh.Sphere(new Vector3(0f, 0.74f, 0.03f), 0.12f, skin, segments: 5);
         Hair(mesh, seed);
         Arms(mesh, seed, shirt, skin);
         mesh.Frame = Matrix4x4.Identity;
@@ -46,7 +46,7 @@ internal static class CrowdBuilder
             return;
         var hair = Jitter.Pick(HairTones, seed, 7);
         if (style < 0.85f)
-            mesh.Ellipsoid(Place.At(0f, 0.78f, 0f), new Vector3(0.125f, 0.1f, 0.125f), hair, segments: 6);
+            mesh.Box(Place.At(0f, 0.83f, -0.01f), new Vector3(0.22f, 0.09f, 0.22f), hair);
         else
             mesh.Cylinder(Place.At(0f, 0.82f, 0.01f), 0.09f, 0.13f, 0.11f, hair, sides: 6);
     }
@@ -61,8 +61,8 @@ internal static class CrowdBuilder
             var hand = cheering
                 ? shoulder + new Vector3(0.1f * side, Jitter.Range(0.38f, 0.5f, seed, 9, side), Jitter.Range(0f, 0.12f, seed, 10, side))
                 : shoulder + new Vector3(-0.05f * side, -0.4f, 0.22f);
-            mesh.Capsule(shoulder, hand, 0.05f, 0.045f, shirt, sides: 4);
-            mesh.Sphere(hand, 0.055f, skin, segments: 4);
+            mesh.Capsule(shoulder, hand, 0.05f, 0.05f, shirt, sides: 4);
+            mesh.Box(Place.At(hand), new Vector3(0.09f, 0.09f, 0.09f), skin);
         }
     }
 }

@@ -16,8 +16,10 @@ internal static class MaskOps
     public static void Dilate(ReadOnlySpan<float> alpha, Span<float> result, int width, PixelBox region, float radius)
     {
         int height = alpha.Length / width;
-        var kernel = Kernel(radius);
         int reach = (int)MathF.Ceiling(radius + 1f);
+        int stride = width + 2 * reach;
+        var padded = Padded(alpha, width, height, reach);
+        var kernel = Kernel(radius, stride);
         var painted = PaintedTable(alpha, width, height);
         for (int y = region.Y0; y < region.Y1; y++)
         {
@@ -26,7 +28,7 @@ internal static class MaskOps
                 if (alpha[y * width + x] >= 0.999f)
                     result[y * width + x] = 1f;
                 else if (AnyPainted(painted, width, height, x - reach, y - reach, x + reach, y + reach))
-                    result[y * width + x] = Grown(alpha, width, height, x, y, radius, kernel);
+                    result[y * width + x] = Grown(padded, (y + reach) * stride + x + reach, radius, kernel);
             }
         }
     }
@@ -48,16 +50,14 @@ internal static class MaskOps
         }
     }
 
+    /// <summary>The grown coverage at index <paramref name="at"/> of the padded alpha.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float Grown(ReadOnlySpan<float> alpha, int width, int height, int x, int y, float radius, (int Dx, int Dy, float Length)[] kernel)
+    private static float Grown(float[] padded, int at, float radius, (int Offset, float Length)[] kernel)
     {
         float best = 0f;
-        foreach (var (dx, dy, length) in kernel)
+        foreach (var (offset, length) in kernel)
         {
-            int sx = x + dx, sy = y + dy;
-            if ((uint)sx >= (uint)width || (uint)sy >= (uint)height)
-                continue;
-            float a = alpha[sy * width + sx];
+            float a = padded[at + offset];
             if (a < Faint)
                 continue;
             best = MathF.Max(best, Math.Clamp(radius + a - length, 0f, 1f) * MathF.Min(1f, 2f * a));
@@ -65,6 +65,16 @@ internal static class MaskOps
                 break;
         }
         return best;
+    }
+
+    /// <summary>The alpha with an empty border <paramref name="border"/> pixels wide, so the kernel never needs a bounds test.</summary>
+    private static float[] Padded(ReadOnlySpan<float> alpha, int width, int height, int border)
+    {
+        int stride = width + 2 * border;
+        var padded = new float[stride * (height + 2 * border)];
+        for (int y = 0; y < height; y++)
+            alpha.Slice(y * width, width).CopyTo(padded.AsSpan((y + border) * stride + border, width));
+        return padded;
     }
 
     /// <summary>A summed-area table of painted pixels, one row and column larger than the picture.</summary>
@@ -95,21 +105,21 @@ internal static class MaskOps
         return table[y1 * stride + x1] - table[y0 * stride + x1] - table[y1 * stride + x0] + table[y0 * stride + x0] > 0;
     }
 
-    /// <summary>Offsets that can reach a pixel, nearest first so a full hit ends the search early.</summary>
-    private static (int Dx, int Dy, float Length)[] Kernel(float radius)
+    /// <summary>Offsets (in a picture <paramref name="stride"/> wide) that can reach a pixel, nearest first so a full hit ends the search early.</summary>
+    private static (int Offset, float Length)[] Kernel(float radius, int stride)
     {
         int reach = (int)MathF.Ceiling(radius + 1f);
-        var offsets = new List<(int, int, float)>();
+        var offsets = new List<(int, float)>();
         for (int dy = -reach; dy <= reach; dy++)
         {
             for (int dx = -reach; dx <= reach; dx++)
             {
                 float length = MathF.Sqrt(dx * dx + dy * dy);
                 if (length < radius + 1f)
-                    offsets.Add((dx, dy, length));
+                    offsets.Add((dy * stride + dx, length));
             }
         }
-        offsets.Sort((a, b) => a.Item3.CompareTo(b.Item3));
+        offsets.Sort((a, b) => a.Item2.CompareTo(b.Item2));
         return [.. offsets];
     }
 

@@ -27,7 +27,7 @@ internal static class Scanline
         for (int y = box.Y0; y < box.Y1; y++)
         {
             active.AddRange(startsAt[y - box.Y0]);
-            active.RemoveAll(e => edges.Bottom[e] <= y);
+            Retire(active, edges, y);
             Array.Clear(row);
             for (int s = 0; s < SubRows; s++)
             {
@@ -41,5 +41,17 @@ internal static class Scanline
             }
         }
         return box;
+    }
+
+    /// <summary>Drops the edges that end above row <paramref name="y"/>.</summary>
+    private static void Retire(List<int> active, EdgeList edges, int y)
+    {
+        int kept = 0;
+        for (int i = 0; i < active.Count; i++)
+        {
+            if (edges.Bottom[active[i]] > y)
+                active[kept++] = active[i];
+        }
+        active.RemoveRange(kept, active.Count - kept);
     }
 }

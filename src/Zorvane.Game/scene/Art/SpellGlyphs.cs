@@ -56,7 +56,7 @@ internal static class SpellGlyphs
             k.FillRect(new(80f, 0f), new(48f, 128f), air.Dark.WithAlpha(0.25f));
         });
         c.FillEllipse(new(64f, 28f), new(36f, 6f), air.Mid);
-        c.StrokeArc(new(64f, 28f), 36f, 200f, 60f, 3f, Ink.White);
+        c.FillEllipse(new(46f, 26f), new(10f, 2.5f), Ink.White);
         foreach (var (x, y, turn) in new[] { (20f, 60f, 20f), (100f, 80f, 60f), (90f, 98f, 10f) })
         {
             c.PushTransform(Angles.Turn(turn, new(x, y)));

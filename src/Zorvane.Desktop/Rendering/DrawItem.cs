@@ -1,0 +1,4 @@
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>One renderer to draw this frame, by its place in the frame's scan, with its squared distance from the camera.</summary>
+internal readonly record struct DrawItem(float DistanceSquared, int Index, bool Skinned);
