@@ -6,10 +6,13 @@ namespace Zorvane.Game.Tests.Combat;
 /// <summary>Whole bouts played headless, pressing the buttons as a player would.</summary>
 public sealed class BoutTests
 {
-    [Fact]
-    public void Punching_every_one_point_two_seconds_wins_the_first_level_and_the_computer_never_attacks()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(24)]
+    public void Punching_every_one_point_two_seconds_wins_the_first_level_and_the_computer_never_attacks(int framesPerSecond)
     {
         var world = GameWorld.AtLevel(1);
+        world.FrameTime = 1f / framesPerSecond;
         world.Press(nameof(GameManager.GameStart));
         var computerAttacks = new HashSet<ActionTagPlayer>();
 

@@ -30,6 +30,9 @@ internal sealed class GameWorld
     public HouseAdvertising Ads { get; }
     public Engine Engine { get; }
     public GameManager Game => GameManager.Instance!;
+
+    /// <summary>The frame time each step uses; a slow machine's window runs at longer frames.</summary>
+    public float FrameTime { get; set; } = Frame;
     public UIManager Ui => Game.uiManager;
 
     /// <summary>Builds the scene on a store prepared by <paramref name="prepare"/>, then runs its first frame.</summary>
@@ -56,13 +59,13 @@ internal sealed class GameWorld
     {
         for (int i = 0; i < frames; i++)
         {
-            Engine.Update(Frame);
-            Ads.Advance(Frame);
+            Engine.Update(FrameTime);
+            Ads.Advance(FrameTime);
             Engine.EndFrame();
         }
     }
 
-    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / Frame));
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
 
     /// <summary>Taps the control bound to the operation where a player could tap it; false if none can be reached.</summary>
     public bool Press(string operation, int? argument = null)

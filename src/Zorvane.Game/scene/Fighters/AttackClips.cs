@@ -5,12 +5,14 @@ using static Zorvane.Authoring.Models.RigBone;
 namespace Zorvane.Authoring.Fighters;
 
 /// <summary>
-/// The attacks. Melee clips lunge in (the lerp covers about two thirds of its distance), strike, switch
-/// their volumes off and step back; casts release their effect at the moment the hands open.
+/// The attacks. Melee clips lunge in, strike, switch their volumes off and step back; casts release their
+/// effect at the moment the hands open. A lunge asks for more than the gap, because the lerp covers only part of
+/// its distance (how much depends on the frame rate) and the ring stops the fighters at arm's length anyway.
 /// </summary>
 internal static class AttackClips
 {
-    private const float Lunge = 3.6f;
+    private const float Lunge = 5f;
+    private const float StepBack = -4f;
 
     public static AnimationClip Punch { get; } = Clip("Punch", 0.7f,
     [
@@ -20,7 +22,7 @@ internal static class AttackClips
         (0.36f, Over(0.07f, (Hips, 0f, 12f, 0f), (Chest, 8f, -20f, 0f), (UpperArmR, -88f, 6f, 8f), (LowerArmR, -12f, 0f, 0f))),
         (0.7f, Guard),
     ],
-    Call(0.05f, "PositionChange", Lunge), Call(0.4f, "PunchColliders", 0), Call(0.45f, "PositionChange", -Lunge));
+    Call(0.05f, "PositionChange", Lunge), Call(0.4f, "PunchColliders", 0), Call(0.45f, "PositionChange", StepBack));
 
     public static AnimationClip WindMill { get; } = Clip("WindMill", 0.9f,
     [
@@ -31,7 +33,7 @@ internal static class AttackClips
         (0.55f, Over(0.12f, (Hips, 0f, 25f, 0f), (Chest, 28f, -25f, 0f), (UpperArmR, -40f, 0f, 10f), (LowerArmR, -10f, 0f, 0f))),
         (0.9f, Guard),
     ],
-    Call(0.1f, "PositionChange", Lunge), Call(0.6f, "PunchColliders", 0), Call(0.62f, "PositionChange", -Lunge));
+    Call(0.1f, "PositionChange", Lunge), Call(0.6f, "PunchColliders", 0), Call(0.62f, "PositionChange", StepBack));
 
     public static AnimationClip Kick { get; } = Clip("Kick", 0.75f,
     [
@@ -41,7 +43,7 @@ internal static class AttackClips
         (0.4f, Over(0.02f, (Spine, -10f, 0f, 0f), (UpperLegL, -70f, 0f, 4f), (LowerLegL, 80f, 0f, 0f))),
         (0.75f, Guard),
     ],
-    Call(0.06f, "PositionChange", Lunge), Call(0.42f, "KickColliders", 0), Call(0.46f, "PositionChange", -Lunge));
+    Call(0.06f, "PositionChange", Lunge), Call(0.42f, "KickColliders", 0), Call(0.46f, "PositionChange", StepBack));
 
     public static AnimationClip HighKick { get; } = Clip("HighKick", 0.9f,
     [
@@ -51,7 +53,7 @@ internal static class AttackClips
         (0.48f, Over(0.02f, (Hips, 0f, 30f, 0f), (Spine, -15f, 0f, 0f), (UpperLegR, -95f, 0f, -8f), (LowerLegR, 70f, 0f, 0f))),
         (0.9f, Guard),
     ],
-    Call(0.08f, "PositionChange", Lunge), Call(0.52f, "KickColliders", 0), Call(0.56f, "PositionChange", -Lunge));
+    Call(0.08f, "PositionChange", Lunge), Call(0.52f, "KickColliders", 0), Call(0.56f, "PositionChange", StepBack));
 
     public static AnimationClip Defend { get; } = Clip("Defend", 1.2f,
     [
