@@ -18,10 +18,13 @@ internal sealed class FrameLoop
     private readonly ScriptRunner? _script;
     private readonly int? _frameLimit;
     private readonly StopSignal _stop;
+    private readonly bool _closeAdverts;
     private long _allocatedAtWarm;
 
-    public FrameLoop(Engine engine, HouseAdvertising ads, ScriptRunner? script, int? frameLimit, StopSignal stop)
+    /// <param name="closeAdverts">Headless there is no one to close an interstitial, so it closes itself once it may.</param>
+    public FrameLoop(Engine engine, HouseAdvertising ads, ScriptRunner? script, int? frameLimit, StopSignal stop, bool closeAdverts = false)
     {
+        _closeAdverts = closeAdverts;
         _engine = engine;
         _ads = ads;
         _script = script;
@@ -42,6 +45,8 @@ internal sealed class FrameLoop
             _engine.Update(realDeltaTime);
             _script?.PressDue(_engine);
             _ads.Advance(_engine.Clock.UnscaledDeltaTime);
+            if (_closeAdverts && _ads.CanClose)
+                _ads.Close();
             host.Draw(_engine);
             _engine.EndFrame();
             FramesRun++;

@@ -43,7 +43,7 @@ internal sealed class GameSession : IDisposable
         var store = OpenStore(dataDir, folderProblem is null, loggers, log);
         var ads = new HouseAdvertising(loggers.CreateLogger("Zorvane.Ads"));
         string adsAppKey = environment.Variable(AdsAppKeyVariable) ?? "";
-        var services = new EngineServices(store, loggers.CreateLogger("Zorvane"), new NetworkReachability(!options.Offline),
+        var services = new EngineServices(store, loggers.CreateLogger(LogSetup.GameCategory), new NetworkReachability(!options.Offline),
             new FileAnalytics(Path.Combine(dataDir, "analytics.jsonl"), loggers.CreateLogger("Zorvane.Analytics")),
             new LocalSocial(), ads, adsAppKey, options.Seed);
         log.LogInformation("Zorvane starting: data folder {Folder}, {Mode}, seed {Seed}, network {Network}, advert app key {KeyState}",

@@ -58,7 +58,7 @@ internal static class Launcher
     {
         using var stop = new StopSignal();
         using var session = GameSession.Start(options, dataDir, game, environment);
-        var loop = new FrameLoop(session.Engine, session.Ads, script, options.Frames, stop);
+        var loop = new FrameLoop(session.Engine, session.Ads, script, options.Frames, stop, closeAdverts: options.Headless);
         try
         {
             int code = options.Headless ? RunHeadless(loop) : RunWindow(loop, session, options);

@@ -1,3 +1,4 @@
+using Zorvane.Authoring.Adverts;
 using Zorvane.Authoring.Arenas;
 using Zorvane.Authoring.Art;
 using Zorvane.Authoring.Assembly;
@@ -25,12 +26,14 @@ internal static class GameSceneBuilder
         var sound = scene.CreateObject("SoundController").AddComponent<SoundController>();
 
         BuildArenas(scene, game);
+        Scenery.SceneryAssembly.Build(scene, game.env_Obj);
         var player = BuildPlayer(scene);
         var computer = BuildComputer(scene);
         CameraAssembly.Build(scene, camera, player.Transform, computer.Transform,
             FighterAssembly.CameraAim(scene, player, 1.15f), FighterAssembly.CameraAim(scene, computer, 1.15f));
         SoundAssembly.Build(scene, sound);
         var layout = GameUiBuilder.Build(scene, UiArt.Sprites());
+        HouseAdBuilder.Build(scene);
         UiAssembly.Fill(ui, layout);
         FighterKit.Equip(scene, player, 1, "Player", layout.PlayerFloatingTxt, layout.PlayerFloatingTxtAnim);
         FighterKit.Equip(scene, computer, 2, "Enemy", layout.EnemyFloatingTxt, layout.EnemyFloatingTxtAnim);

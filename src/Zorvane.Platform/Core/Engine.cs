@@ -19,6 +19,7 @@ public sealed class Engine
     private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
     private readonly List<string> _errors = [];
     private string? _pendingReload;
+    private bool _commitFailing;
     private float _fixedTimeOwed;
 
     public Engine(EngineServices services)
@@ -106,7 +107,7 @@ public sealed class Engine
             _pendingReload = null;
             LoadScene(name);
         }
-        Store.Commit();
+        CommitStore();
     }
 
     public void Step(float realDeltaTime)
@@ -135,6 +136,22 @@ public sealed class Engine
     }
 
     /// <summary>Runs one lifecycle call, reporting what it throws. Pass a static lambda: a bound method would allocate per call.</summary>
+    /// <summary>A store that cannot be written (a full disk, say) costs the saving, not the game; it is said once until saving works again.</summary>
+    private void CommitStore()
+    {
+        try
+        {
+            Store.Commit();
+            _commitFailing = false;
+        }
+        catch (Exception e) when (e is IOException or InvalidOperationException or System.Data.Common.DbException)
+        {
+            if (!_commitFailing)
+                Log.LogError(e, "Progress could not be saved; the game goes on and keeps trying");
+            _commitFailing = true;
+        }
+    }
+
     internal void Guard(Component component, Action<Component> call)
     {
         try

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Zorvane.Authoring.Models;
+using Zorvane.Platform.Rendering;
+
+namespace Zorvane.Authoring.Scenery;
+
+/// <summary>
+/// The foundry pit's ringside: a steel deck behind the cage wire where hard-hatted workers stand, and two steel
+/// cells holding convicts in orange, each with a warning beacon turning on its roof.
+/// </summary>
+internal static class IronPitScenery
+{
+    private const float DeckTop = -0.3f;
+    private const float CellFloor = -0.25f;
+    private const float CellZ = -5.3f;
+
+    private static readonly RingsideStyle Style = new(
+        Ground: -1.2f,
+        Deck: Color.FromHex(0x4D5157),
+        Face: Color.FromHex(0x3A3E44),
+        Trim: Color.FromHex(0xF0C020),
+        Frame: Color.FromHex(0x2C2F33),
+        Bars: Color.FromHex(0x9AA0A6),
+        Wall: Color.FromHex(0x6E4936),
+        CellDepth: 1f);
+
+    private static readonly CrowdWardrobe Workers = new(
+        [Color.FromHex(0xD9722B), Color.FromHex(0xB0302A), Color.FromHex(0x2F5D9A), Color.FromHex(0x7A7F85),
+         Color.FromHex(0x5E6B3A), Color.FromHex(0x222222), Color.FromHex(0xE0B82E), Color.FromHex(0xD8D8D0)],
+        [Color.FromHex(0xF0C020), Color.FromHex(0xE8E8E0), Color.FromHex(0x1D1D1F)],
+        [Color.FromHex(0x2E3F5E), Color.FromHex(0x3A3A3A), Color.FromHex(0x7A6A4A), Color.FromHex(0x2A2A2A)],
+        [Headwear.HardHat, Headwear.HardHat, Headwear.Cap, Headwear.Hair, Headwear.Bald, Headwear.Hair],
+        [Color.FromHex(0xF0C020), Color.FromHex(0xE8E8E0), Color.FromHex(0xD9722B), Color.FromHex(0xB0302A)]);
+
+    private static readonly PrisonerLook[] Convicts =
+    [
+        new(Color.FromHex(0xE0661C), Color.FromHex(0xC9561A), Color.FromHex(0xD45F1B), FigureTones.Skins[2], FigureTones.Hairs[0], Bearded: true, Color.FromHex(0x55595E)),
+        new(Color.FromHex(0xE0661C), Color.FromHex(0xE0661C), Color.FromHex(0xD45F1B), FigureTones.Skins[4], FigureTones.Hairs[1], Bearded: false, Color.FromHex(0x55595E)),
+    ];
+
+    public static ScenerySite Site()
+    {
+        var ringside = new MeshBuilder();
+        Ringside.Deck(ringside, Style, SceneryLayout.CellOffset - Ringside.CellWidth / 2f, -4.6f, -5.95f, DeckTop);
+        PropSpot[] props = new PropSpot[2];
+        for (int end = 0; end < 2; end++)
+        {
+            float x = SceneryLayout.CellX(end);
+            Ringside.Cell(ringside, Style, new Vector3(x, CellFloor, CellZ));
+            var beacon = PropSculptor.Beacon($"IronPit.Beacon{end}", Color.FromHex(0xFF6A1A), Color.FromHex(0xFFE9A8), Color.FromHex(0x2C2F33));
+            props[end] = new PropSpot($"Beacon{end}", new Vector3(x, CellFloor + Ringside.CellHeight + 0.1f, CellZ), beacon, SceneryMaterials.Lamp, Rotation.Rot.yAxis, end == 0 ? 240f : -200f);
+        }
+        return new ScenerySite(
+            ringside.Build("IronPit.Ringside"),
+            SceneryLayout.Spectators("IronPit", Workers, -5f, -5.5f, DeckTop, 11),
+            SceneryLayout.Prisoners("IronPit", Convicts, CellZ, CellFloor),
+            props);
+    }
+}
