@@ -40,5 +40,10 @@ public static class Tuning
     /// <summary>Length of the card scroll in seconds.</summary>
     public const float ScrollDuration = 3.2f;
 
-    public const string AdsAppKeyVariable = "ZORVANE_ADS_APP_KEY";
+    /// <summary>Fireball flight in units per frame (it is not scaled by the frame time).</summary>
+    public const float FireBallSpeed = 0.2f;
+
+    /// <summary>Thrown knife: units per second, and its spin in degrees per second.</summary>
+    public const float KnifeSpeed = 14f;
+    public const float KnifeSpin = 1080f;
 }

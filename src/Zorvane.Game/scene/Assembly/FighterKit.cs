@@ -127,7 +127,7 @@ internal static class FighterKit
         component.FireBallSphere = sphere;
         component.FireBallImpact = Template(scene, ball, "FireBallImpact", EffectMeshes.PunchBurst, 0.5f, 2.4f);
         component._rigid = ball.GetComponent<RigidBody>()!;
-        component.speed = 0.2f;
+        component.speed = Tuning.FireBallSpeed;
         return ball;
     }
 
@@ -153,6 +153,8 @@ internal static class FighterKit
         component.ThrowKnife = spinning;
         component.bloodEffect = Template(scene, knife, "BloodEffect", EffectMeshes.Blood, 0.45f, 1.8f);
         component._rigid = knife.GetComponent<RigidBody>()!;
+        component.speed = Tuning.KnifeSpeed;
+        component.rotationSpeed = Tuning.KnifeSpin;
         component.characters = fighter;
         return knife;
     }
