@@ -3,5 +3,8 @@ using Raylib_cs;
 
 namespace Zorvane.Desktop.Rendering;
 
-/// <summary>An uploaded mesh and the centre of its bounds in its own space, for ordering draws by distance.</summary>
-internal readonly record struct GpuMesh(Mesh Mesh, Vector3 Center);
+/// <summary>
+/// An uploaded mesh with the centre and radius of a sphere round it in its own space: for ordering draws by
+/// distance and for leaving out what the camera cannot see.
+/// </summary>
+internal readonly record struct GpuMesh(Mesh Mesh, Vector3 Center, float Radius);

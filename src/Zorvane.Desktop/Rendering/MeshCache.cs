@@ -18,7 +18,8 @@ internal sealed class MeshCache : IDisposable
             return true;
         if (!_check.IsDrawable(data, skinned: false))
             return false;
-        mesh = new GpuMesh(MeshUpload.Upload(data, dynamic: false), Center(data.Positions));
+        var (center, radius) = Sphere(data.Positions);
+        mesh = new GpuMesh(MeshUpload.Upload(data, dynamic: false), center, radius);
         _meshes[data] = mesh;
         return true;
     }
@@ -30,7 +31,8 @@ internal sealed class MeshCache : IDisposable
         _meshes.Clear();
     }
 
-    private static Vector3 Center(Vector3[] positions)
+    /// <summary>The sphere through the corners of the mesh's bounding box.</summary>
+    private static (Vector3 Center, float Radius) Sphere(Vector3[] positions)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -39,6 +41,6 @@ internal sealed class MeshCache : IDisposable
             min = Vector3.Min(min, p);
             max = Vector3.Max(max, p);
         }
-        return (min + max) / 2f;
+        return ((min + max) / 2f, Vector3.Distance(min, max) / 2f);
     }
 }

@@ -38,32 +38,37 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         Raylib.BeginMode3D(view.Camera);
         _shader.SetFrame(lighting, fog);
-        int draws = DrawPass(scan, view.Position, translucent: false);
+        int draws = DrawPass(scan, view, translucent: false);
         betweenPasses();
-        draws += DrawPass(scan, view.Position, translucent: true);
+        draws += DrawPass(scan, view, translucent: true);
         Raylib.EndMode3D();
         return draws;
     }
 
     public void Dispose() => Raylib.UnloadMaterial(_material);
 
-    private int DrawPass(SceneScan scan, Vector3 eye, bool translucent)
+    private int DrawPass(SceneScan scan, in CameraView view, bool translucent)
     {
-        Gather(scan, eye, translucent);
+        Gather(scan, view, translucent);
         SortByDistance(nearestFirst: !translucent);
         for (int i = 0; i < _count; i++)
             DrawItemAt(scan, _items[i]);
         return _count;
     }
 
-    private void Gather(SceneScan scan, Vector3 eye, bool translucent)
+    private void Gather(SceneScan scan, in CameraView view, bool translucent)
     {
         _count = 0;
+        var eye = view.Position;
         for (int i = 0; i < scan.Meshes.Count; i++)
         {
             var renderer = scan.Meshes[i];
-            if (IsTranslucent(renderer.Material ?? Plain) == translucent && _meshes.TryGet(renderer.Mesh!, out var mesh))
-                Add(new DrawItem(Vector3.DistanceSquared(eye, Vector3.Transform(mesh.Center, renderer.Transform.WorldMatrix)), i, false));
+            if (IsTranslucent(renderer.Material ?? Plain) != translucent || !_meshes.TryGet(renderer.Mesh!, out var mesh))
+                continue;
+            var world = renderer.Transform.WorldMatrix;
+            var center = Vector3.Transform(mesh.Center, world);
+            if (InView(view, center, mesh.Radius * LargestScale(world)))
+                Add(new DrawItem(Vector3.DistanceSquared(eye, center), i, false));
         }
         for (int i = 0; i < scan.Skinned.Count; i++)
         {
@@ -74,6 +79,24 @@ internal sealed unsafe class WorldPass : IDisposable
             Add(new DrawItem(Vector3.DistanceSquared(eye, root), i, true));
         }
     }
+
+    /// <summary>Whether a sphere reaches into the camera's view: software drawing pays for every vertex sent, seen or not.</summary>
+    private static bool InView(in CameraView view, Vector3 center, float radius)
+    {
+        var d = center - view.Position;
+        float z = Vector3.Dot(d, view.Forward);
+        if (z < -radius)
+            return false;
+        float tanX = view.TanHalfFov * view.Aspect;
+        float tanY = view.TanHalfFov;
+        float x = MathF.Abs(Vector3.Dot(d, view.Right));
+        float y = MathF.Abs(Vector3.Dot(d, view.Up));
+        return x - z * tanX <= radius * MathF.Sqrt(1f + tanX * tanX) && y - z * tanY <= radius * MathF.Sqrt(1f + tanY * tanY);
+    }
+
+    private static float LargestScale(Matrix4x4 m) => MathF.Sqrt(MathF.Max(
+        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
 
     private void Add(DrawItem item)
     {

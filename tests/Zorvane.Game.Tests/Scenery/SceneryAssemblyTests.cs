@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zorvane.Authoring;
+using Zorvane.Authoring.Arenas;
 using Zorvane.Authoring.Scenery;
 using Zorvane.Game.Tests.Arenas;
 using Zorvane.Game.Tests.Models;
@@ -25,6 +26,8 @@ public sealed class SceneryAssemblyTests
     private const int Body = SpectatorRig.Body;
     private const int Head = SpectatorRig.Head;
 
+    public static TheoryData<bool> Outcomes => [true, false];
+
     [Theory]
     [MemberData(nameof(ArenaFixture.Indices), MemberType = typeof(ArenaFixture))]
     public void Each_arena_gets_its_own_crowd_prisoners_and_props_within_the_draw_budget_shown_only_with_it(int index)
@@ -48,7 +51,7 @@ public sealed class SceneryAssemblyTests
     [Fact]
     public void A_second_scene_load_only_creates_objects_and_reuses_every_mesh_and_machine()
     {
-        for (int index = 0; index < Authoring.Arenas.ArenaBuilder.Count; index++)
+        for (int index = 0; index < ArenaBuilder.Count; index++)
         {
             using var first = new DressedArena(index);
             using var second = new DressedArena(index);
@@ -60,7 +63,7 @@ public sealed class SceneryAssemblyTests
 
     [Theory]
     [MemberData(nameof(ArenaFixture.Indices), MemberType = typeof(ArenaFixture))]
-    public void Every_mesh_faces_outwards_and_every_figure_moves_each_of_its_bones(int index)
+    public void Every_mesh_faces_outwards_and_every_bone_of_a_figure_carries_part_of_it(int index)
     {
         using var arena = new DressedArena(index);
 
@@ -118,8 +121,6 @@ public sealed class SceneryAssemblyTests
         Assert.Equal(idles, machines.Select(m => m.CurrentStateName));
         Assert.Empty(arena.Stage.Engine.Errors);
     }
-
-    public static TheoryData<bool> Outcomes => [true, false];
 
     private static List<MeshData> Meshes(DressedArena arena) =>
         [.. arena.Renderers.Select(r => r switch { MeshRenderer m => m.Mesh!, _ => ((SkinnedMeshRenderer)r).Mesh! })];

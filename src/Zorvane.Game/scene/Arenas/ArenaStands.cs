@@ -30,16 +30,16 @@ internal static class ArenaStands
 
     /// <summary>
     /// Steps and rails go into the structure, the trim along each step's front into the trim mesh (the structure
-    /// again, or a glowing mesh); the crowd behind into one mesh, the side crowds into another.
+    /// again, or a glowing mesh); the crowd behind into one mesh, each side's crowd into its own, so a camera that cannot see a side skips it.
     /// </summary>
-    public static void Build(MeshBuilder structure, MeshBuilder trim, MeshBuilder backCrowd, MeshBuilder sideCrowd, StandsStyle style)
+    public static void Build(MeshBuilder structure, MeshBuilder trim, MeshBuilder backCrowd, (MeshBuilder Left, MeshBuilder Right) sideCrowds, StandsStyle style)
     {
         var builders = (structure, trim);
         Stand(builders, backCrowd, Matrix4x4.CreateTranslation(0f, 0f, BackFront), -BackHalfWidth, BackHalfWidth, style, 0, CrowdHalfWidth, Rows);
         var right = Matrix4x4.CreateRotationY(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(SideFront, 0f, 0f);
-        Stand(builders, sideCrowd, right, SideFrom, SideTo, style, 1000, BackHalfWidth, SideCrowdRows);
+        Stand(builders, sideCrowds.Right, right, SideFrom, SideTo, style, 1000, BackHalfWidth, SideCrowdRows);
         var left = Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-SideFront, 0f, 0f);
-        Stand(builders, sideCrowd, left, -SideTo, -SideFrom, style, 2000, BackHalfWidth, SideCrowdRows);
+        Stand(builders, sideCrowds.Left, left, -SideTo, -SideFrom, style, 2000, BackHalfWidth, SideCrowdRows);
     }
 
     /// <summary>Height of a row's seat above the arena's origin.</summary>

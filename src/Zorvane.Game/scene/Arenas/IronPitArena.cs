@@ -41,20 +41,22 @@ internal static class IronPitArena
         var structure = new MeshBuilder();
         var lamps = new MeshBuilder();
         var backCrowd = new MeshBuilder();
-        var sideCrowd = new MeshBuilder();
+        var leftCrowd = new MeshBuilder();
+        var rightCrowd = new MeshBuilder();
         Floor(floor);
         Platform(structure);
         Cage(structure);
         Lamps(structure, lamps);
         Yard(structure, lamps);
-        ArenaStands.Build(structure, structure, backCrowd, sideCrowd, new StandsStyle(Ground, Color.FromHex(0x4A4F55), Yellow, Color.FromHex(0xC9A227), Workers, 11));
+        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Color.FromHex(0x4A4F55), Yellow, Color.FromHex(0xC9A227), Workers, 11));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("IronPit.Floor"), ArenaMaterials.Lit),
             new("Structure", structure.Build("IronPit.Structure"), ArenaMaterials.Lit),
             new("Lamps", lamps.Build("IronPit.Lamps"), ArenaMaterials.Glow),
             new("CrowdBack", backCrowd.Build("IronPit.CrowdBack"), ArenaMaterials.Lit),
-            new("CrowdSides", sideCrowd.Build("IronPit.CrowdSides"), ArenaMaterials.Lit),
+            new("CrowdLeft", leftCrowd.Build("IronPit.CrowdLeft"), ArenaMaterials.Lit),
+            new("CrowdRight", rightCrowd.Build("IronPit.CrowdRight"), ArenaMaterials.Lit),
         ]);
     }
 

@@ -34,21 +34,23 @@ internal static class NeonDomeArena
         var structure = new MeshBuilder();
         var neon = new MeshBuilder();
         var backCrowd = new MeshBuilder();
-        var sideCrowd = new MeshBuilder();
+        var leftCrowd = new MeshBuilder();
+        var rightCrowd = new MeshBuilder();
         Floor(floor, neon);
         Stage(structure, neon);
         Dome(structure, neon);
         Rooftop(structure, neon);
         Billboards(structure, neon);
         Skyline(structure, neon);
-        ArenaStands.Build(structure, neon, backCrowd, sideCrowd, new StandsStyle(Ground, Color.FromHex(0x2C2E38), Cyan, Metal, Nightlife, 37));
+        ArenaStands.Build(structure, neon, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Color.FromHex(0x2C2E38), Cyan, Metal, Nightlife, 37));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("NeonDome.Floor"), ArenaMaterials.Lit),
             new("Structure", structure.Build("NeonDome.Structure"), ArenaMaterials.Lit),
             new("Neon", neon.Build("NeonDome.Neon"), ArenaMaterials.Glow),
             new("CrowdBack", backCrowd.Build("NeonDome.CrowdBack"), ArenaMaterials.Lit),
-            new("CrowdSides", sideCrowd.Build("NeonDome.CrowdSides"), ArenaMaterials.Lit),
+            new("CrowdLeft", leftCrowd.Build("NeonDome.CrowdLeft"), ArenaMaterials.Lit),
+            new("CrowdRight", rightCrowd.Build("NeonDome.CrowdRight"), ArenaMaterials.Lit),
         ]);
     }
 

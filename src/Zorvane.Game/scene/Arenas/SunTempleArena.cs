@@ -39,20 +39,22 @@ internal static class SunTempleArena
         var structure = new MeshBuilder();
         var flames = new MeshBuilder();
         var backCrowd = new MeshBuilder();
-        var sideCrowd = new MeshBuilder();
+        var leftCrowd = new MeshBuilder();
+        var rightCrowd = new MeshBuilder();
         Floor(floor);
         Dais(structure);
         Colonnade(structure, flames);
         Braziers(structure, flames);
         Horizon(structure);
-        ArenaStands.Build(structure, structure, backCrowd, sideCrowd, new StandsStyle(Ground, Stone, Ochre, Color.FromHex(0x8A5A2A), Pilgrims, 23));
+        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Stone, Ochre, Color.FromHex(0x8A5A2A), Pilgrims, 23));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("SunTemple.Floor"), ArenaMaterials.Lit),
             new("Structure", structure.Build("SunTemple.Structure"), ArenaMaterials.Lit),
             new("Flames", flames.Build("SunTemple.Flames"), ArenaMaterials.Glow),
             new("CrowdBack", backCrowd.Build("SunTemple.CrowdBack"), ArenaMaterials.Lit),
-            new("CrowdSides", sideCrowd.Build("SunTemple.CrowdSides"), ArenaMaterials.Lit),
+            new("CrowdLeft", leftCrowd.Build("SunTemple.CrowdLeft"), ArenaMaterials.Lit),
+            new("CrowdRight", rightCrowd.Build("SunTemple.CrowdRight"), ArenaMaterials.Lit),
         ]);
     }
 

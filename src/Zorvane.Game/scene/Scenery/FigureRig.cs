@@ -24,8 +24,6 @@ internal sealed class FigureRig
         }
     }
 
-    public int Count => _bones.Length;
-
     /// <summary>The bone's path from the figure, as clips address it ("" for the figure itself).</summary>
     public string PathOf(int bone) => _paths[bone];
 

@@ -46,14 +46,14 @@ internal static class PrisonerClips
         .. Stance(1.8f),
     ]);
 
-    /// <summary>Stretches both arms up and out, leaning back and rolling the neck.</summary>
+    /// <summary>Stretches both arms up in front and a little apart, leaning back and rolling the neck: the cell is too narrow to spread them.</summary>
     public static AnimationClip Stretch() => new("Stretch", 2.2f,
     [
         Shift(Body, (0f, Vector3.Zero), (0.6f, new Vector3(0f, 0.04f, 0f)), (1.4f, new Vector3(0f, 0.04f, 0f)), (2.2f, Vector3.Zero)),
         Turn(Body, (0f, Hunch), (0.6f, Deg(-10f, 0f, 0f)), (1f, Deg(-12f, 0f, 3f)), (1.4f, Deg(-10f, 0f, -3f)), (2.2f, Hunch)),
         Turn(Head, (0f, Glance), (0.6f, Deg(-20f, 0f, 0f)), (1f, Deg(-20f, 0f, 12f)), (1.4f, Deg(-18f, 0f, -12f)), (2.2f, Glance)),
-        Turn(ArmL, (0f, HangL), (0.3f, Deg(-30f, 0f, 80f)), (0.6f, Deg(-12f, 0f, 146f)), (1.4f, Deg(-8f, 0f, 152f)), (1.8f, Deg(-10f, 0f, 60f)), (2.2f, HangL)),
-        Turn(ArmR, (0f, HangR), (0.3f, Deg(-30f, 0f, -80f)), (0.6f, Deg(-12f, 0f, -146f)), (1.4f, Deg(-8f, 0f, -152f)), (1.8f, Deg(-10f, 0f, -60f)), (2.2f, HangR)),
+        Turn(ArmL, (0f, HangL), (0.3f, Deg(-80f, 0f, 10f)), (0.6f, Deg(-150f, 0f, 16f)), (1.4f, Deg(-155f, 0f, 22f)), (1.8f, Deg(-70f, 0f, 12f)), (2.2f, HangL)),
+        Turn(ArmR, (0f, HangR), (0.3f, Deg(-80f, 0f, -10f)), (0.6f, Deg(-150f, 0f, -16f)), (1.4f, Deg(-155f, 0f, -22f)), (1.8f, Deg(-70f, 0f, -12f)), (2.2f, HangR)),
         .. Stance(2.2f),
     ]);
 
@@ -70,8 +70,8 @@ internal static class PrisonerClips
     /// <summary>Stamps like a wrestler: each leg lifted out to its side and slammed down, left, right, left.</summary>
     public static AnimationClip Stomp()
     {
-        var liftL = Deg(0f, 0f, 38f);
-        var liftR = Deg(0f, 0f, -38f);
+        var liftL = Deg(0f, 0f, 30f);
+        var liftR = Deg(0f, 0f, -30f);
         var rise = new Vector3(0f, 0.03f, 0f);
         var slam = new Vector3(0f, -0.06f, 0f);
         return new AnimationClip("Stomp", 2f,

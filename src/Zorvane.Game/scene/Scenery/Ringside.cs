@@ -27,23 +27,27 @@ internal static class Ringside
     /// <summary>A cell standing on a plinth, its floor's centre at <paramref name="floor"/>, barred at the front and sides.</summary>
     public static void Cell(MeshBuilder mesh, RingsideStyle style, Vector3 floor)
     {
-        const float halfWidth = CellWidth / 2f;
-        float halfDepth = style.CellDepth / 2f;
-        float ground = style.Ground;
-        float top = floor.Y + CellHeight;
-        mesh.Box(Place.At(floor.X, (ground + floor.Y) / 2f, floor.Z), new Vector3(CellWidth + 0.12f, floor.Y - ground, style.CellDepth + 0.12f), style.Face);
-        mesh.Box(Place.At(floor.X, floor.Y - 0.01f, floor.Z), new Vector3(CellWidth, 0.03f, style.CellDepth), style.Deck);
-        mesh.Box(Place.At(floor.X, floor.Y + CellHeight / 2f, floor.Z - halfDepth + 0.03f), new Vector3(CellWidth, CellHeight, 0.06f), style.Wall);
-        mesh.Box(Place.At(floor.X, top + 0.05f, floor.Z), new Vector3(CellWidth + 0.12f, 0.1f, style.CellDepth + 0.12f), style.Frame);
-        foreach (float x in new[] { -halfWidth, halfWidth })
-            foreach (float z in new[] { -halfDepth, halfDepth })
+        var half = new Vector3(CellWidth / 2f, 0f, style.CellDepth / 2f);
+        Shell(mesh, style, floor);
+        foreach (float x in new[] { -half.X, half.X })
+            foreach (float z in new[] { -half.Z, half.Z })
                 mesh.Box(Place.At(floor.X + x, floor.Y + CellHeight / 2f, floor.Z + z), new Vector3(0.08f, CellHeight, 0.08f), style.Frame);
-        Bars(mesh, style, floor + new Vector3(-halfWidth, 0f, halfDepth), floor + new Vector3(halfWidth, 0f, halfDepth));
-        Bars(mesh, style, floor + new Vector3(-halfWidth, 0f, -halfDepth), floor + new Vector3(-halfWidth, 0f, halfDepth));
-        Bars(mesh, style, floor + new Vector3(halfWidth, 0f, -halfDepth), floor + new Vector3(halfWidth, 0f, halfDepth));
-        var ring = floor + new Vector3(0f, 1.45f, -halfDepth + 0.09f);
+        Bars(mesh, style, floor + half with { X = -half.X }, floor + half);
+        Bars(mesh, style, floor - half, floor + half with { X = -half.X });
+        Bars(mesh, style, floor + half with { Z = -half.Z }, floor + half);
+        var ring = floor + new Vector3(0f, 1.45f, 0.09f - half.Z);
         ChainSculptor.Cuff(mesh, ring, 0.05f, style.Bars, 0);
-        ChainSculptor.Chain(mesh, ring - new Vector3(0f, 0.05f, 0f), floor + new Vector3(0.1f, 0.04f, -halfDepth + 0.14f), 9, 0.04f, style.Bars, 0);
+        ChainSculptor.Chain(mesh, ring - new Vector3(0f, 0.05f, 0f), floor + new Vector3(0.1f, 0.04f, 0.14f - half.Z), 9, 0.04f, style.Bars, 0);
+    }
+
+    /// <summary>The plinth up from the ground, the floor plate, the solid back wall and the roof.</summary>
+    private static void Shell(MeshBuilder mesh, RingsideStyle style, Vector3 floor)
+    {
+        float depth = style.CellDepth;
+        mesh.Box(Place.At(floor.X, (style.Ground + floor.Y) / 2f, floor.Z), new Vector3(CellWidth + 0.12f, floor.Y - style.Ground, depth + 0.12f), style.Face);
+        mesh.Box(Place.At(floor.X, floor.Y - 0.01f, floor.Z), new Vector3(CellWidth, 0.03f, depth), style.Deck);
+        mesh.Box(Place.At(floor.X, floor.Y + CellHeight / 2f, floor.Z - depth / 2f + 0.03f), new Vector3(CellWidth, CellHeight, 0.06f), style.Wall);
+        mesh.Box(Place.At(floor.X, floor.Y + CellHeight + 0.05f, floor.Z), new Vector3(CellWidth + 0.12f, 0.1f, depth + 0.12f), style.Frame);
     }
 
     /// <summary>Upright bars between two corners on the floor, held by a band near the foot and one near the top.</summary>
