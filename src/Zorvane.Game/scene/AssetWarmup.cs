@@ -22,5 +22,6 @@ public static class AssetWarmup
         Task.WhenAll(Enum.GetValues<ActionTagPlayer>().Select(kind => Task.Run(() => AttackIcons.For(kind)))),
         Task.WhenAll(Enumerable.Range(0, ArenaBuilder.Count).Select(i => Task.Run(() => ArenaBuilder.Warm(i)))),
         Task.WhenAll(FighterRoster.All.Select(look => Task.Run(() => Portraits.Of(look)))),
-        Task.Run(Styles.StyleCatalog.Warm));
+        Task.Run(Styles.StyleCatalog.Warm),
+        Task.Run(Scenery.SceneryAssembly.Warm));
 }

@@ -18,6 +18,14 @@ public static class SceneryAssembly
         [NeonDomeArena.Name] = new(NeonDomeScenery.Site),
     };
 
+    /// <summary>Makes every arena's scenery meshes and the figures' machines now, so the first load only creates objects.</summary>
+    public static void Warm()
+    {
+        Parallel.ForEach(Sites.Values, site => _ = site.Value);
+        _ = SpectatorMachine.Controller;
+        _ = PrisonerMachine.Controller;
+    }
+
     /// <summary>Dresses every arena root it knows by name; any other is left as it is.</summary>
     public static void Build(Zorvane.Platform.Core.Scene scene, IEnumerable<SceneObject> arenas)
     {
