@@ -21,7 +21,6 @@ public sealed class AiController : Characters
     public Material m_material = null!;
     public Material d_material = null!;
 
-    internal float AttackTimer => Init;
     internal int BossSetups => index1;
 
     public AiController() => Isplayer = false;

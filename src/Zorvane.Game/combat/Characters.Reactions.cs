@@ -11,8 +11,6 @@ public abstract partial class Characters
     private Transform? hitTransform;
     private int index;
 
-    internal int HitCount => hitCount;
-
     public void OnReaction(float currentHealth, float ReactionID, Collider other, Transform hitTrans)
     {
         var game = GameManager.Instance!;

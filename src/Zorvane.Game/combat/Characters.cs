@@ -51,8 +51,6 @@ public abstract partial class Characters : Component
 
     protected Characters Opponent => Isplayer ? GameManager.Instance!.aController : GameManager.Instance!.pController;
 
-    internal float LerpDuration => Duration;
-
     protected override void OnCreate()
     {
         anim = GetComponent<AnimationMachine>()!;
