@@ -33,7 +33,7 @@ internal sealed class GameSession : IDisposable
     public ILogger Log { get; }
     public ILoggerFactory Loggers { get; }
 
-    public static GameSession Start(LaunchOptions options, string dataDir, GameDefinition game, HostEnvironment environment)
+    public static GameSession Start(LaunchOptions options, string dataDir, GameDefinition game, HostEnvironment environment, Task warming)
     {
         string? folderProblem = CreateFolder(dataDir);
         var loggers = LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null);
@@ -52,6 +52,7 @@ internal sealed class GameSession : IDisposable
         var session = new GameSession(loggers, store, new Engine(services), ads);
         try
         {
+            warming.Wait();
             game.Register(session.Engine);
             session.Engine.LoadScene(game.SceneName);
             return session;

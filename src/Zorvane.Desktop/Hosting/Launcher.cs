@@ -40,10 +40,11 @@ internal static class Launcher
             return ExitCodes.Usage;
         }
         // Meshes, pictures and sounds are made on every core while the rest of the start-up goes on.
-        game.Warm?.Invoke().Wait();
+        var warming = game.Warm?.Invoke() ?? Task.CompletedTask;
         ScriptRunner? script = null;
         if (options.ScriptPath is { } scriptPath)
         {
+            warming.Wait();
             var loaded = ScriptCheck.Load(scriptPath, options, game);
             if (!loaded.Succeeded)
                 return Refuse(environment, loaded.Errors.Select(e => e.ToString()).ToList());
@@ -51,13 +52,13 @@ internal static class Launcher
         }
         if (DataFolder.Resolve(options.DataDir, environment.Variable) is not { } dataDir)
             return Refuse(environment, ["no data folder: HOME is not set; give one with --data-dir DIR."]);
-        return Play(options, dataDir, script, game, environment);
+        return Play(options, dataDir, script, game, environment, warming);
     }
 
-    private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, GameDefinition game, HostEnvironment environment)
+    private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, GameDefinition game, HostEnvironment environment, Task warming)
     {
         using var stop = new StopSignal();
-        using var session = GameSession.Start(options, dataDir, game, environment);
+        using var session = GameSession.Start(options, dataDir, game, environment, warming);
         var loop = new FrameLoop(session.Engine, session.Ads, script, options.Frames, stop, closeAdverts: options.Headless);
         try
         {
