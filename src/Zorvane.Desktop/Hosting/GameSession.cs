@@ -33,7 +33,9 @@ internal sealed class GameSession : IDisposable
     public ILogger Log { get; }
     public ILoggerFactory Loggers { get; }
 
-    public static GameSession Start(LaunchOptions options, string dataDir, GameDefinition game, HostEnvironment environment, Task warming)
+    /// <param name="beforeScene">Runs once the log exists and before the scene is built (the window opens here, while the assets are still being made).</param>
+    public static GameSession Start(LaunchOptions options, string dataDir, GameDefinition game, HostEnvironment environment, Task warming,
+        Action<ILoggerFactory>? beforeScene = null)
     {
         string? folderProblem = CreateFolder(dataDir);
         var loggers = LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null);
@@ -52,6 +54,7 @@ internal sealed class GameSession : IDisposable
         var session = new GameSession(loggers, store, new Engine(services), ads);
         try
         {
+            beforeScene?.Invoke(loggers);
             warming.Wait();
             game.Register(session.Engine);
             session.Engine.LoadScene(game.SceneName);

@@ -58,11 +58,14 @@ internal static class Launcher
     private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, GameDefinition game, HostEnvironment environment, Task warming)
     {
         using var stop = new StopSignal();
-        using var session = GameSession.Start(options, dataDir, game, environment, warming);
+        WindowHost? window = null;
+        using var session = GameSession.Start(options, dataDir, game, environment, warming,
+            loggers => window = options.Headless ? null : WindowHost.Open(loggers));
+        using var openWindow = window;
         var loop = new FrameLoop(session.Engine, session.Ads, script, options.Frames, stop, closeAdverts: options.Headless);
         try
         {
-            int code = options.Headless ? RunHeadless(loop) : RunWindow(loop, session, options);
+            int code = openWindow is null ? RunHeadless(loop) : RunWindow(loop, openWindow, options);
             session.Log.LogInformation("Zorvane stopped after {Frames} frames ({Allocated} bytes allocated per frame after the first second)",
                 loop.FramesRun, loop.AllocatedPerFrame?.ToString(CultureInfo.InvariantCulture) ?? "n/a");
             return code;
@@ -81,9 +84,8 @@ internal static class Launcher
         return ExitCodes.Success;
     }
 
-    private static int RunWindow(FrameLoop loop, GameSession session, LaunchOptions options)
+    private static int RunWindow(FrameLoop loop, WindowHost window, LaunchOptions options)
     {
-        using var window = WindowHost.Open(session.Loggers);
         loop.Run(window);
         window.LogFrameReport();
         if (options.ScreenshotPath is { } path && !window.SaveScreenshot(path))
