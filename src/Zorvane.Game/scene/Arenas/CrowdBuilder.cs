@@ -22,16 +22,22 @@ internal static class CrowdBuilder
         Color.FromHex(0xC9A25A), Color.FromHex(0x9A3A1E), Color.FromHex(0xB8B8B8),
     ];
 
-    /// <summary>One spectator sitting on the seat's origin, facing the seat's +Z.</summary>
-    public static void Spectator(MeshBuilder mesh, Matrix4x4 seat, CrowdPalette palette, int seed)
+    /// <summary>
+    /// One spectator sitting on the seat's origin, facing the seat's +Z. Behind the front row the row in front hides
+    /// the legs, so they are left out there: every vertex costs on a software renderer.
+    /// </summary>
+    public static void Spectator(MeshBuilder mesh, Matrix4x4 seat, CrowdPalette palette, int seed, bool legsShow)
     {
         float size = Jitter.Range(0.88f, 1.08f, seed, 1);
         mesh.Frame = Matrix4x4.CreateScale(size) * seat;
         var shirt = Jitter.Pick(palette.Shirts, seed, 2);
         var legs = Jitter.Pick(palette.Trousers, seed, 3);
         var skin = Jitter.Pick(SkinTones, seed, 4);
-        mesh.Box(Place.At(0f, 0.06f, 0.16f), new Vector3(0.34f, 0.13f, 0.38f), legs);
-        mesh.Box(Place.At(0f, -0.2f, 0.33f), new Vector3(0.3f, 0.4f, 0.11f), legs);
+        if (legsShow)
+        {
+            mesh.Box(Place.At(0f, 0.06f, 0.16f), new Vector3(0.34f, 0.13f, 0.38f), legs);
+            mesh.Box(Place.At(0f, -0.2f, 0.33f), new Vector3(0.3f, 0.4f, 0.11f), legs);
+        }
         mesh.Box(Place.At(new Vector3(0f, 0.36f, 0.02f), new Vector3(Jitter.Range(-6f, 10f, seed, 5), 0f, 0f)), new Vector3(0.38f, 0.46f, 0.22f), shirt);
         mesh.Sphere(new Vector3(0f, 0.74f, 0.03f), 0.12f, skin, segments: 5);
         Hair(mesh, seed);
@@ -61,8 +67,7 @@ internal static class CrowdBuilder
             var hand = cheering
                 ? shoulder + new Vector3(0.1f * side, Jitter.Range(0.38f, 0.5f, seed, 9, side), Jitter.Range(0f, 0.12f, seed, 10, side))
                 : shoulder + new Vector3(-0.05f * side, -0.4f, 0.22f);
-            mesh.Capsule(shoulder, hand, 0.05f, 0.05f, shirt, sides: 4);
-            mesh.Box(Place.At(hand), new Vector3(0.09f, 0.09f, 0.09f), skin);
+            mesh.Capsule(shoulder, hand, 0.05f, 0.055f, shirt, sides: 4);
         }
     }
 }
