@@ -1,10 +1,10 @@
 using Microsoft.Extensions.Logging.Abstractions;
 using Zorvane.Authoring;
+using Zorvane.Platform.Automation;
 using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
-using Zorvane.Platform.UI;
 
 namespace Zorvane.Game.Tests.Support;
 
@@ -14,6 +14,7 @@ internal sealed class GameWorld
     public const float Frame = 1f / 60f;
 
     private static GameWorld? _current;
+    private readonly CanvasStack _canvases = new();
 
     private GameWorld(MemoryPreferenceStore store, int seed)
     {
@@ -70,11 +71,8 @@ internal sealed class GameWorld
     /// <summary>Taps the control bound to the operation where a player could tap it; false if none can be reached.</summary>
     public bool Press(string operation, int? argument = null)
     {
-        foreach (var canvas in Engine.Scene!.FindAll<Canvas>().OrderByDescending(c => c.SortOrder))
-            foreach (var button in Engine.Scene.FindAll<Button>())
-                if (button.IsBoundTo(operation, argument) && canvas.ReachablePoint(button) is { } point)
-                    return canvas.TapAt(point);
-        return false;
+        _canvases.Refresh(Engine.Scene);
+        return _canvases.PressBound(operation, argument);
     }
 
     public void AssertNoErrors() => Assert.Empty(Engine.Errors);

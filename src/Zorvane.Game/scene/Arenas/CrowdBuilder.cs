@@ -10,18 +10,6 @@ namespace Zorvane.Authoring.Arenas;
 /// </summary>
 internal static class CrowdBuilder
 {
-    private static readonly Color[] SkinTones =
-    [
-        Color.FromHex(0xF1C9A5), Color.FromHex(0xE0AC83), Color.FromHex(0xC68A5E),
-        Color.FromHex(0x9C6642), Color.FromHex(0x6E4428), Color.FromHex(0x4A2D1A),
-    ];
-
-    private static readonly Color[] HairTones =
-    [
-        Color.FromHex(0x1B1714), Color.FromHex(0x3B2A1E), Color.FromHex(0x6A4526),
-        Color.FromHex(0xC9A25A), Color.FromHex(0x9A3A1E), Color.FromHex(0xB8B8B8),
-    ];
-
     /// <summary>
     /// One spectator sitting on the seat's origin, facing the seat's +Z. Behind the front row the row in front hides
     /// the legs, so they are left out there: every vertex costs on a software renderer.
@@ -32,7 +20,7 @@ internal static class CrowdBuilder
         mesh.Frame = Matrix4x4.CreateScale(size) * seat;
         var shirt = Jitter.Pick(palette.Shirts, seed, 2);
         var legs = Jitter.Pick(palette.Trousers, seed, 3);
-        var skin = Jitter.Pick(SkinTones, seed, 4);
+        var skin = Jitter.Pick(PeopleTones.Skins, seed, 4);
         if (legsShow)
         {
             mesh.Box(Place.At(0f, 0.06f, 0.16f), new Vector3(0.34f, 0.13f, 0.38f), legs);
@@ -50,7 +38,7 @@ internal static class CrowdBuilder
         float style = Jitter.Unit(seed, 6);
         if (style < 0.2f)
             return;
-        var hair = Jitter.Pick(HairTones, seed, 7);
+        var hair = Jitter.Pick(PeopleTones.Hairs, seed, 7);
         if (style < 0.85f)
             mesh.Box(Place.At(0f, 0.83f, -0.01f), new Vector3(0.22f, 0.09f, 0.22f), hair);
         else

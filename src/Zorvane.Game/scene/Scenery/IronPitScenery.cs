@@ -34,8 +34,8 @@ internal static class IronPitScenery
 
     private static readonly PrisonerLook[] Convicts =
     [
-        new(Color.FromHex(0xE0661C), Color.FromHex(0xC9561A), Color.FromHex(0xD45F1B), FigureTones.Skins[2], FigureTones.Hairs[0], Bearded: true, Color.FromHex(0x55595E)),
-        new(Color.FromHex(0xE0661C), Color.FromHex(0xE0661C), Color.FromHex(0xD45F1B), FigureTones.Skins[4], FigureTones.Hairs[1], Bearded: false, Color.FromHex(0x55595E)),
+        new(Color.FromHex(0xE0661C), Color.FromHex(0xC9561A), Color.FromHex(0xD45F1B), Arenas.PeopleTones.Skins[2], Arenas.PeopleTones.Hairs[0], Bearded: true, Color.FromHex(0x55595E)),
+        new(Color.FromHex(0xE0661C), Color.FromHex(0xE0661C), Color.FromHex(0xD45F1B), Arenas.PeopleTones.Skins[4], Arenas.PeopleTones.Hairs[1], Bearded: false, Color.FromHex(0x55595E)),
     ];
 
     public static ScenerySite Site()

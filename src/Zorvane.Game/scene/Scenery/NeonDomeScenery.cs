@@ -36,8 +36,8 @@ internal static class NeonDomeScenery
 
     private static readonly PrisonerLook[] Inmates =
     [
-        new(Color.FromHex(0xEDEDE6), Color.FromHex(0x1E1E24), Color.FromHex(0x26262C), FigureTones.Skins[0], FigureTones.Hairs[4], Bearded: true, Color.FromHex(0x6A707A)),
-        new(Color.FromHex(0xEDEDE6), Color.FromHex(0x1E1E24), Color.FromHex(0x26262C), FigureTones.Skins[5], FigureTones.Hairs[0], Bearded: false, Color.FromHex(0x6A707A)),
+        new(Color.FromHex(0xEDEDE6), Color.FromHex(0x1E1E24), Color.FromHex(0x26262C), Arenas.PeopleTones.Skins[0], Arenas.PeopleTones.Hairs[4], Bearded: true, Color.FromHex(0x6A707A)),
+        new(Color.FromHex(0xEDEDE6), Color.FromHex(0x1E1E24), Color.FromHex(0x26262C), Arenas.PeopleTones.Skins[5], Arenas.PeopleTones.Hairs[0], Bearded: false, Color.FromHex(0x6A707A)),
     ];
 
     public static ScenerySite Site()

@@ -43,8 +43,8 @@ internal static class SceneryLayout
         Jitter.Pick(wardrobe.Shirts, seed, i, 3),
         Jitter.Pick(wardrobe.Prints, seed, i, 4),
         Jitter.Pick(wardrobe.Trousers, seed, i, 5),
-        Jitter.Pick(FigureTones.Skins, seed, i, 6),
-        Jitter.Pick(FigureTones.Hairs, seed, i, 7),
+        Jitter.Pick(Arenas.PeopleTones.Skins, seed, i, 6),
+        Jitter.Pick(Arenas.PeopleTones.Hairs, seed, i, 7),
         Jitter.Pick(wardrobe.Headwear, seed, i, 8),
         Jitter.Pick(wardrobe.Gear, seed, i, 9));
 }

@@ -40,8 +40,8 @@ internal static class SunTempleScenery
 
     private static readonly PrisonerLook[] Captives =
     [
-        new(Color.FromHex(0xC8B08A), Color.FromHex(0xC8B08A), Color.FromHex(0xE8E2D0), FigureTones.Skins[3], FigureTones.Hairs[0], Bearded: true, Color.FromHex(0x6A5A4A)),
-        new(Color.FromHex(0xB5543A), Color.FromHex(0xB5543A), Color.FromHex(0x6A4A32), FigureTones.Skins[1], FigureTones.Hairs[2], Bearded: false, Color.FromHex(0x6A5A4A)),
+        new(Color.FromHex(0xC8B08A), Color.FromHex(0xC8B08A), Color.FromHex(0xE8E2D0), Arenas.PeopleTones.Skins[3], Arenas.PeopleTones.Hairs[0], Bearded: true, Color.FromHex(0x6A5A4A)),
+        new(Color.FromHex(0xB5543A), Color.FromHex(0xB5543A), Color.FromHex(0x6A4A32), Arenas.PeopleTones.Skins[1], Arenas.PeopleTones.Hairs[2], Bearded: false, Color.FromHex(0x6A5A4A)),
     ];
 
     public static ScenerySite Site()
