@@ -37,9 +37,9 @@ internal sealed class AudioOutput : IDisposable
         if (_device is null)
             return;
         _frame++;
-        if (mixer.Paused != _paused)
+        if (mixer.IsSilent != _paused)
         {
-            _paused = mixer.Paused;
+            _paused = mixer.IsSilent;
             foreach (var voice in _voices.Values)
                 voice.Pause(_paused);
         }

@@ -105,6 +105,7 @@ public sealed partial class AdsController : Component
         if (!Engine.Network.IsReachable)
             return;
         _rewardedType = _rewarded;
+        LastRewardedPaid = false;
         Engine.Ads.AdRewarded -= RewardBasedVideo_OnAdRewarded;
         Engine.Ads.AdRewarded += RewardBasedVideo_OnAdRewarded;
         if (HasRewardedVideo())
@@ -112,6 +113,12 @@ public sealed partial class AdsController : Component
     }
 
     public bool HasRewardedVideo() => Engine.Ads.IsRewardedVideoAvailable();
+
+    /// <summary>Whether a rewarded video would be shown now: a network and a video ready.</summary>
+    public bool CanShowRewardedVideo => Engine.Network.IsReachable && HasRewardedVideo();
+
+    /// <summary>Whether the last rewarded video asked for has paid its reward.</summary>
+    public bool LastRewardedPaid { get; private set; }
 
     private void createTheInstance()
     {
@@ -131,6 +138,7 @@ public sealed partial class AdsController : Component
     private void RewardBasedVideo_OnAdRewarded(AdPlacement placement)
     {
         Engine.Ads.AdRewarded -= RewardBasedVideo_OnAdRewarded;
+        LastRewardedPaid = true;
         StartSequence(_levelReward());
     }
 

@@ -19,6 +19,9 @@ public abstract partial class Characters
         ActionColliders(0);
         PunchParticles(_actionTag);
         KickParticles(_actionTag);
+        // The knock-out decided the bout: a fireball, knife or tornado still in flight must not change its result.
+        if (game.isGameEnd)
+            return;
         Characters victim;
         if (other.Owner.Tag == "Player")
         {

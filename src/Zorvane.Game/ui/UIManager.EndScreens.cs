@@ -40,8 +40,14 @@ public sealed partial class UIManager
 
     public void GameFailedRewarded_()
     {
+        var ads = AdsController.Instance!;
+        // Offline or with no video ready nothing would ever pay: the countdown goes on and the retry still comes.
+        if (!ads.CanShowRewardedVideo)
+            return;
         isTimerStart = false;
-        AdsController.Instance!.ShowRewardedAd(RewardedType.LEVELFAILED);
+        isReviveAsked = true;
+        ads.ShowRewardedAd(RewardedType.LEVELFAILED);
+        StartSequence(_reviveVideo());
     }
 
     public void LevelFailedPanelShow() => LevelFailedPanel.Toggle();
@@ -61,6 +67,8 @@ public sealed partial class UIManager
         timeRemaining = 0f;
         levelFailedSlider.Value = 0f;
         isTimerStart = false;
+        // The level restarts in a moment; a revive bought now would be reloaded away under the player.
+        rewardedBtn.GetComponent<Button>()!.Interactable = false;
         StartSequence(_levelrestart());
     }
 
@@ -141,12 +149,25 @@ public sealed partial class UIManager
         {
             rewardedBtn.GetComponent<Button>()!.Interactable = true;
             yield return Wait.For(0.15f);
-            isTimerStart = true;
+            // A revive asked for in these 0.15 s holds: the countdown must not start under it.
+            if (!isReviveAsked)
+                isTimerStart = true;
             ads.ReviveCount = true;
             yield break;
         }
         isTimerStart = true;
         Engine.ReloadScene(Scene.Name);
+    }
+
+    /// <summary>The game stands still while the video plays, so this resumes on the first frame after it closed.</summary>
+    private IEnumerator<Wait> _reviveVideo()
+    {
+        yield return Wait.Frame;
+        if (AdsController.Instance!.LastRewardedPaid)
+            yield break;
+        // Skipped: no revive, so the countdown goes on from where it stood.
+        isReviveAsked = false;
+        isTimerStart = true;
     }
 
     private IEnumerator<Wait> _levelrestart()

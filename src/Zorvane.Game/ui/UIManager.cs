@@ -59,6 +59,9 @@ public sealed partial class UIManager : Component
     public SceneObject rewardedBtn = null!;
     public bool isTimerStart;
     public float timeRemaining;
+
+    /// <summary>A revive video was asked for and has not been skipped: the countdown must stay frozen.</summary>
+    private bool isReviveAsked;
     public Button Continue = null!;
     public TweenPanel startingGamePanel = null!;
     public TweenPanel starting_StyleSelection = null!;

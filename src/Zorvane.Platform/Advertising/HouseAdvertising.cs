@@ -30,6 +30,8 @@ public sealed class HouseAdvertising : IAdvertising
     /// <summary>Seconds the current full-screen advert has been on show.</summary>
     public float ShownFor { get; private set; }
 
+    public bool IsShowingFullScreen => Showing != HouseAdKind.None;
+
     public bool CanClose => Showing == HouseAdKind.Interstitial && ShownFor >= InterstitialCloseDelay;
     public float RewardedRemaining => Showing == HouseAdKind.RewardedVideo ? MathF.Max(0f, RewardedLength - ShownFor) : 0f;
 

@@ -14,6 +14,9 @@ public interface IAdvertising
     bool IsRewardedVideoAvailable();
     void ShowRewardedVideo();
 
+    /// <summary>An interstitial or rewarded video holds the screen; the game stands still meanwhile, as a phone suspends an app.</summary>
+    bool IsShowingFullScreen { get; }
+
     /// <summary>Raised on the main thread when a rewarded video was watched to the end.</summary>
     event Action<AdPlacement>? AdRewarded;
 }

@@ -6,11 +6,17 @@ public sealed class AudioMixer
     /// <summary>While true nothing is heard and no source advances.</summary>
     public bool Paused { get; set; }
 
+    /// <summary>The game is suspended: sources stand still and nothing is heard, whatever the mute switch says.</summary>
+    public bool Held { get; internal set; }
+
+    /// <summary>Whether the device should be silent now.</summary>
+    public bool IsSilent => Paused || Held;
+
     public List<AudioSource> Sources { get; } = [];
 
     internal void Advance(float realDeltaTime)
     {
-        if (Paused)
+        if (IsSilent)
             return;
         foreach (var source in Sources)
             source.Advance(realDeltaTime);

@@ -16,15 +16,19 @@ public sealed class CanvasStack
     /// <summary>Live canvases, the one drawn last (highest sort order, then latest added) first.</summary>
     public IReadOnlyList<Canvas> TopDown => _topDown;
 
-    /// <summary>Collects the scene's live canvases as of now; call once a frame before routing presses.</summary>
+    /// <summary>
+    /// Collects the scene's live canvases as of now; call once a frame before routing presses. While the game is
+    /// suspended, or an advert has just taken the screen this frame, only the canvases that stay live take input.
+    /// </summary>
     public void Refresh(Scene? scene)
     {
         _topDown.Clear();
         if (scene is null)
             return;
+        bool held = scene.Engine.IsSuspended || scene.Engine.Ads.IsShowingFullScreen;
         var components = scene.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Canvas { IsActiveAndEnabled: true } canvas)
+            if (components[i] is Canvas { IsActiveAndEnabled: true } canvas && (!held || canvas.TakesInputWhileSuspended))
                 Insert(canvas);
     }
 

@@ -35,11 +35,12 @@ public sealed class Clock
 
     public int FrameCount { get; private set; }
 
-    internal void Advance(float realDeltaTime)
+    /// <param name="held">Game time stands still this frame (the game is suspended); real time goes on.</param>
+    internal void Advance(float realDeltaTime, bool held = false)
     {
         float dt = float.IsFinite(realDeltaTime) ? Math.Clamp(realDeltaTime, 0f, MaxDeltaTime) : 0f;
         UnscaledDeltaTime = dt;
-        DeltaTime = dt * _timeScale;
+        DeltaTime = held ? 0f : dt * _timeScale;
         UnscaledTime += dt;
         Time += DeltaTime;
         FrameCount++;

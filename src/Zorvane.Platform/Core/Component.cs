@@ -39,6 +39,9 @@ public abstract class Component
     internal bool IsDestroyed { get; set; }
     internal long Order { get; set; }
 
+    /// <summary>Whether this component's per-frame call still runs while the game is suspended (the advert on show does).</summary>
+    protected internal virtual bool RunsWhileSuspended => false;
+
     protected Clock Time => Engine.Clock;
     protected GameRandom Random => Engine.Random;
 

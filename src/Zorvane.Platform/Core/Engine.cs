@@ -49,6 +49,12 @@ public sealed class Engine
     public AudioMixer Audio { get; } = new();
     public Scene? Scene { get; private set; }
 
+    /// <summary>
+    /// True while a full-screen advert holds the game: game time, starts, physics, per-frame calls, sequences,
+    /// animation, cameras and sound stand still, and input reaches only the canvases that stay live meanwhile.
+    /// </summary>
+    public bool IsSuspended { get; private set; }
+
     /// <summary>Unhandled errors raised by components; each was logged and the game went on.</summary>
     public IReadOnlyList<string> Errors => _errors;
 
@@ -83,13 +89,21 @@ public sealed class Engine
     /// <summary>Everything of a frame before drawing.</summary>
     public void Update(float realDeltaTime)
     {
-        Clock.Advance(realDeltaTime);
+        IsSuspended = Ads.IsShowingFullScreen;
+        Clock.Advance(realDeltaTime, IsSuspended);
+        Audio.Held = IsSuspended;
         var scene = Scene;
         if (scene is null)
             return;
+        if (IsSuspended)
+        {
+            scene.RunFrame(suspended: true);
+            scene.Systems.LayoutCanvases();
+            return;
+        }
         scene.RunStarts();
         StepPhysics(scene);
-        scene.RunFrame();
+        scene.RunFrame(suspended: false);
         Sequencer.Step();
         scene.Systems.UpdateAnimation(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         scene.RunAfterFrame();
@@ -135,7 +149,6 @@ public sealed class Engine
             _fixedTimeOwed = 0f;
     }
 
-    /// <summary>Runs one lifecycle call, reporting what it throws. Pass a static lambda: a bound method would allocate per call.</summary>
     /// <summary>A store that cannot be written (a full disk, say) costs the saving, not the game; it is said once until saving works again.</summary>
     private void CommitStore()
     {
@@ -152,6 +165,7 @@ public sealed class Engine
         }
     }
 
+    /// <summary>Runs one lifecycle call, reporting what it throws. Pass a static lambda: a bound method would allocate per call.</summary>
     internal void Guard(Component component, Action<Component> call)
     {
         try

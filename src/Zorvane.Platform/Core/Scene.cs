@@ -145,13 +145,14 @@ public sealed class Scene
         }
     }
 
-    internal void RunFrame()
+    /// <param name="suspended">Only the components that stay live while the game is suspended run.</param>
+    internal void RunFrame(bool suspended)
     {
         int count = _frameComponents.Count;
         for (int i = 0; i < count; i++)
         {
             var c = _frameComponents[i];
-            if (!c.IsLive || !c.IsStarted)
+            if (!c.IsLive || !c.IsStarted || (suspended && !c.RunsWhileSuspended))
                 continue;
             try
             {

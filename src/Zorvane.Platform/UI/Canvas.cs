@@ -17,6 +17,9 @@ public sealed class Canvas : Component
     /// <summary>Canvases with a higher order draw later and take taps first.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>Whether taps and keys still reach this canvas while the game is suspended (the advert's canvas).</summary>
+    public bool TakesInputWhileSuspended { get; set; }
+
     /// <summary>Window size in pixels; the host sets it before each frame.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
 

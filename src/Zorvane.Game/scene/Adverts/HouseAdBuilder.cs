@@ -17,7 +17,9 @@ internal static class HouseAdBuilder
     public static HouseAdOverlay Build(Zorvane.Platform.Core.Scene scene)
     {
         var root = scene.CreateObject("HouseAdverts");
-        root.AddComponent<Canvas>().SortOrder = 100;
+        var canvas = root.AddComponent<Canvas>();
+        canvas.SortOrder = 100;
+        canvas.TakesInputWhileSuspended = true;
         var overlay = root.AddComponent<HouseAdOverlay>();
         overlay.Banner = BuildBanner(scene, root);
         (overlay.Interstitial, overlay.CloseButton) = BuildInterstitial(scene, root, overlay);

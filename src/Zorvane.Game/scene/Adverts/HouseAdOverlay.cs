@@ -20,6 +20,9 @@ public sealed class HouseAdOverlay : Component
     public Label Countdown { get; set; } = null!;
     public Slider Progress { get; set; } = null!;
 
+    /// <summary>The advert is what is on screen while the game stands still behind it.</summary>
+    protected override bool RunsWhileSuspended => true;
+
     public void CloseAdvert() => _house?.Close();
 
     public void SkipAdvert() => _house?.Skip();

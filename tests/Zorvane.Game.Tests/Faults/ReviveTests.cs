@@ -1,0 +1,101 @@
+using Zorvane.Authoring.Adverts;
+using Zorvane.Game.Tests.Support;
+using Zorvane.Platform.Advertising;
+using Zorvane.Platform.UI;
+
+namespace Zorvane.Game.Tests.Faults;
+
+/// <summary>The lose screen always ends: in a retry, or in a revive that holds once it is paid.</summary>
+public sealed class ReviveTests
+{
+    [Fact]
+    public void Offline_the_revive_button_leaves_the_countdown_running_and_the_retry_comes()
+    {
+        var world = LostAtLevel3();
+        world.Network.IsReachable = false;
+        Assert.True(RunUntil(world, () => world.Ui.isTimerStart, 5f));
+
+        var before = world.Game;
+        Assert.True(world.Press(nameof(GameManager.LevelFailedRewarded)));
+        world.Run(8.5f);
+
+        Assert.NotSame(before, world.Game);
+        Assert.Equal(3, world.Game.LevelNo);
+        world.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_revive_pressed_before_the_countdown_starts_holds_and_the_bout_is_not_reloaded()
+    {
+        var world = LostAtLevel3();
+        Assert.True(RunUntil(world, () => ReviveButton(world).Interactable, 5f));
+        Assert.False(world.Ui.isTimerStart);
+
+        var before = world.Game;
+        Assert.True(world.Press(nameof(GameManager.LevelFailedRewarded)));
+        world.Run(HouseAdvertising.RewardedLength + 12f);
+
+        Assert.Same(before, world.Game);
+        Assert.False(world.Ui.isTimerStart);
+        Assert.True(world.Game.isGamePlaying);
+        Assert.Equal(world.Game.HealthVlaue + 100, world.Game.pController.HealthValue);
+        Assert.False(world.Ui.LevelFailedPanel.IsOpen);
+        world.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_skipped_revive_video_lets_the_countdown_go_on_from_where_it_stood()
+    {
+        var world = LostAtLevel3();
+        Assert.True(RunUntil(world, () => world.Ui.isTimerStart, 5f));
+        world.Run(2f);
+        float left = world.Ui.timeRemaining;
+
+        Assert.True(world.Press(nameof(GameManager.LevelFailedRewarded)));
+        world.Run(2f);
+        Assert.True(world.Press(nameof(HouseAdOverlay.SkipAdvert)));
+        world.Step(2);
+        Assert.True(world.Ui.isTimerStart);
+        Assert.InRange(world.Ui.timeRemaining, left - 0.1f, left);
+
+        var before = world.Game;
+        world.Run(left + 0.5f);
+        Assert.NotSame(before, world.Game);
+        world.AssertNoErrors();
+    }
+
+    [Fact]
+    public void When_the_countdown_has_run_out_the_revive_can_no_longer_be_bought()
+    {
+        var world = LostAtLevel3();
+        Assert.True(RunUntil(world, () => world.Ui.isTimerStart, 5f));
+        Assert.True(RunUntil(world, () => !world.Ui.isTimerStart, 9f));
+
+        Assert.False(world.Press(nameof(GameManager.LevelFailedRewarded)));
+        Assert.Equal(HouseAdKind.None, world.Ads.Showing);
+    }
+
+    /// <summary>A level-3 bout lost: the lose screen is paying its consolation coins.</summary>
+    private static GameWorld LostAtLevel3()
+    {
+        var world = GameWorld.AtLevel(3);
+        world.Press(nameof(GameManager.GameStart));
+        world.Run(0.5f);
+        world.Press(nameof(StyleSelection.StyleSelecyion), -1);
+        world.Game.aController.WaitForaction = 10000f;
+        world.Game.pController.HealthValue = 0f;
+        world.Game.isGameEnd = true;
+        world.Game.isGamePlaying = false;
+        world.Ui.GameEndUi(false);
+        return world;
+    }
+
+    private static Button ReviveButton(GameWorld world) => world.Ui.rewardedBtn.GetComponent<Button>()!;
+
+    private static bool RunUntil(GameWorld world, Func<bool> done, float seconds)
+    {
+        for (int i = 0; i < seconds * 60 && !done(); i++)
+            world.Step();
+        return done();
+    }
+}
