@@ -1,0 +1,60 @@
+using Zorvane.Platform.Advertising;
+using Zorvane.Platform.Core;
+
+namespace Zorvane.Platform.Tests.Core;
+
+/// <summary>A full-screen advert suspends the game: game time and everything driven by it stand still, real time goes on.</summary>
+public sealed class SuspensionTests
+{
+    private readonly Engine _engine;
+    private readonly HouseAdvertising _ads;
+    private int _gameFrames;
+    private int _overlayFrames;
+    private int _sequenceSteps;
+
+    public SuspensionTests()
+    {
+        _engine = TestWorld.Load(scene =>
+        {
+            scene.CreateObject("Game").AddComponent<FrameHook>().Each = () => _gameFrames++;
+            scene.CreateObject("Overlay").AddComponent<SuspendedHook>().Each = () => _overlayFrames++;
+        });
+        _ads = (HouseAdvertising)_engine.Ads;
+        _ads.Initialize("", [AdUnit.RewardedVideo]);
+        _engine.Run(2);
+        _engine.Scene!.FindAll<FrameHook>().First().StartSequence(CountFrames());
+    }
+
+    [Fact]
+    public void While_an_advert_shows_game_time_frames_and_sequences_stand_still_and_resume_where_they_stood()
+    {
+        _engine.Run(2);
+        var before = (_engine.Clock.Time, _gameFrames, _sequenceSteps, _overlayFrames);
+        double realBefore = _engine.Clock.UnscaledTime;
+
+        _ads.ShowRewardedVideo();
+        _engine.Run(8);
+
+        Assert.True(_engine.IsSuspended);
+        Assert.True(_engine.Audio.IsSilent);
+        Assert.Equal((before.Time, before._gameFrames, before._sequenceSteps), (_engine.Clock.Time, _gameFrames, _sequenceSteps));
+        Assert.Equal(before._overlayFrames + 8, _overlayFrames);
+        Assert.Equal(realBefore + 8 * TestWorld.Tick, _engine.Clock.UnscaledTime, 6);
+
+        _ads.Skip();
+        _engine.Run(1);
+
+        Assert.False(_engine.IsSuspended);
+        Assert.False(_engine.Audio.IsSilent);
+        Assert.Equal((before.Time + TestWorld.Tick, before._gameFrames + 1, before._sequenceSteps + 1), (_engine.Clock.Time, _gameFrames, _sequenceSteps));
+    }
+
+    private IEnumerator<Wait> CountFrames()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            _sequenceSteps++;
+        }
+    }
+}
