@@ -48,6 +48,21 @@ internal sealed class CampaignPlay
         GameSetup.Register(_engine);
     }
 
+    /// <summary>Operations among <paramref name="names"/> that no control of a freshly built scene is bound to.</summary>
+    public static List<string> Unbound(IReadOnlyList<string> names)
+    {
+        var play = new CampaignPlay(new SeedSettings(0, 0, 0, 0, 0, true, 0, []));
+        play._engine.LoadScene(GameSetup.SceneName);
+        try
+        {
+            return PressDeck.Unbound(play._engine.Scene!, names);
+        }
+        finally
+        {
+            play._engine.UnloadScene();
+        }
+    }
+
     /// <summary>The campaign level in the store: the level the next bout is fought at.</summary>
     public static int Level(Engine engine) => engine.Store.GetInt("GameLevel", 1);
 
@@ -125,7 +140,7 @@ internal sealed class CampaignPlay
             _sceneLoads++;
         _scene = _engine.Scene;
         _lastLoadAt = Now;
-        _deck = _scene is null ? null : PressDeck.From(_scene);
+        _deck = _scene is null ? null : PressDeck.From(_scene, _settings.LeaveOut);
         int level = Level(_engine);
         if (level < _level)
             _wraps++;

@@ -21,18 +21,25 @@ internal sealed class PressDeck
         }
     }
 
-    /// <summary>The distinct bindings of every button in the scene, active or not, in the order the scene built them.</summary>
-    public static PressDeck From(Scene scene)
+    /// <summary>The distinct bindings of every button in the scene, active or not, in the order the scene built them, less those left out.</summary>
+    public static PressDeck From(Scene scene, IReadOnlyList<string> leaveOut)
     {
         var choices = new List<PressChoice>();
         foreach (var button in scene.FindAll<Button>())
             foreach (var binding in button.Bindings)
             {
                 var choice = new PressChoice(binding.Operation, binding.Argument);
-                if (!choices.Contains(choice))
+                if (!choices.Contains(choice) && !leaveOut.Contains(binding.Operation))
                     choices.Add(choice);
             }
         return new PressDeck([.. choices]);
+    }
+
+    /// <summary>Operations among <paramref name="names"/> that no button of the scene is bound to.</summary>
+    public static List<string> Unbound(Scene scene, IReadOnlyList<string> names)
+    {
+        var bound = scene.FindAll<Button>().SelectMany(b => b.Bindings).Select(b => b.Operation).ToHashSet(StringComparer.Ordinal);
+        return [.. names.Where(n => !bound.Contains(n))];
     }
 
     /// <summary>Draws one operation by weight; false when the scene binds none.</summary>

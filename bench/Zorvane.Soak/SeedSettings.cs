@@ -6,4 +6,6 @@ namespace Zorvane.Soak;
 /// <param name="GapMin">Shortest gap between presses, in seconds of unscaled time.</param>
 /// <param name="GapMax">Longest gap between presses.</param>
 /// <param name="ProgressEvery">Game time between the progress reports of a long run.</param>
-internal sealed record SeedSettings(int Seed, double Seconds, double StallSeconds, double GapMin, double GapMax, bool Offline, double ProgressEvery);
+/// <param name="LeaveOut">Operations never pressed, to play past stalls already known.</param>
+internal sealed record SeedSettings(
+    int Seed, double Seconds, double StallSeconds, double GapMin, double GapMax, bool Offline, double ProgressEvery, IReadOnlyList<string> LeaveOut);

@@ -42,6 +42,13 @@ internal static class SoakCommand
         HelpName = "T",
     };
 
+    private static readonly Option<string[]> LeaveOut = new("--leave-out")
+    {
+        Description = "Never press this operation (repeat for more), to play past a stall already known",
+        DefaultValueFactory = _ => [],
+        HelpName = "OPERATION",
+    };
+
     private static readonly Option<int?> OneSeed = new("--one-seed")
     {
         Description = "Play this one seed here and write its numbers as JSON lines (what the tool's own child processes do)",
@@ -50,7 +57,7 @@ internal static class SoakCommand
 
     private static readonly RootCommand Root = new("Plays whole Zorvane campaigns headless with random presses and reports stalls and errors.")
     {
-        Seeds, First, Seconds, StallAfter, GapMin, GapMax, Parallel, Offline, ProgressEvery, OneSeed,
+        Seeds, First, Seconds, StallAfter, GapMin, GapMax, Parallel, Offline, ProgressEvery, LeaveOut, OneSeed,
     };
 
     /// <returns>0 when every seed played clean, 1 on any stall, error or crash, 2 for bad options.</returns>
@@ -65,12 +72,15 @@ internal static class SoakCommand
         var problems = Problems(options);
         if (problems.Count > 0)
             return Refuse(problems);
+        if (options.LeaveOut.Count > 0 && CampaignPlay.Unbound(options.LeaveOut) is [_, ..] unbound)
+            return Refuse([$"--leave-out: no control of the scene is bound to {string.Join(", ", unbound)}."]);
         return options.OneSeed is int seed ? OneSeedRun.Play(options.For(seed)) : await SoakRunner.RunAsync(options);
     }
 
     private static SoakOptions Read(ParseResult result) => new(
         result.GetValue(Seeds), result.GetValue(First), result.GetValue(Seconds), result.GetValue(StallAfter), result.GetValue(GapMin),
-        result.GetValue(GapMax), result.GetValue(Parallel), result.GetValue(Offline), result.GetValue(ProgressEvery), result.GetValue(OneSeed));
+        result.GetValue(GapMax), result.GetValue(Parallel), result.GetValue(Offline), result.GetValue(ProgressEvery),
+        result.GetValue(LeaveOut) ?? [], result.GetValue(OneSeed));
 
     /// <summary>Every value out of range, so all can be fixed at once.</summary>
     private static List<string> Problems(SoakOptions o)

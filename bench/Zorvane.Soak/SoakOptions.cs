@@ -12,9 +12,10 @@ internal sealed record SoakOptions(
     int Parallel,
     bool Offline,
     double ProgressEvery,
+    IReadOnlyList<string> LeaveOut,
     int? OneSeed)
 {
-    public SeedSettings For(int seed) => new(seed, Seconds, StallSeconds, GapMin, GapMax, Offline, ProgressEvery);
+    public SeedSettings For(int seed) => new(seed, Seconds, StallSeconds, GapMin, GapMax, Offline, ProgressEvery, LeaveOut);
 
     /// <summary>The options a child needs to play <paramref name="seed"/> as this run plays every seed.</summary>
     public IReadOnlyList<string> ChildArguments(int seed)
@@ -26,6 +27,8 @@ internal sealed record SoakOptions(
         };
         if (Offline)
             args.Add("--offline");
+        foreach (var operation in LeaveOut)
+            args.AddRange(["--leave-out", operation]);
         return args;
     }
 

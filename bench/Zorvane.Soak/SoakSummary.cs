@@ -6,7 +6,9 @@ namespace Zorvane.Soak;
 internal static class SoakSummary
 {
     public static string Header(SoakOptions o) => string.Create(CultureInfo.InvariantCulture,
-        $"soak: seeds {o.First}..{o.First + o.Seeds - 1}, {o.Seconds:0} s of game time each, stalled after {o.StallSeconds:0} s without a scene load, a press every {o.GapMin:0.###}–{o.GapMax:0.###} s, network {(o.Offline ? "offline" : "reachable")}, {o.Parallel} at once");
+        $"soak: seeds {o.First}..{o.First + o.Seeds - 1}, {o.Seconds:0} s of game time each, stalled after {o.StallSeconds:0} s without a scene load, a press every {o.GapMin:0.###}–{o.GapMax:0.###} s, network {(o.Offline ? "offline" : "reachable")}, {Math.Min(o.Parallel, o.Seeds)} at once{LeftOut(o)}");
+
+    private static string LeftOut(SoakOptions o) => o.LeaveOut.Count == 0 ? "" : $", never pressing {string.Join(", ", o.LeaveOut)}";
 
     public static string Of(IReadOnlyList<SeedReport> reports, SoakOptions options, double wallSeconds)
     {
