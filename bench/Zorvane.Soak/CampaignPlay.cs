@@ -51,7 +51,7 @@ internal sealed class CampaignPlay
     /// <summary>Operations among <paramref name="names"/> that no control of a freshly built scene is bound to.</summary>
     public static List<string> Unbound(IReadOnlyList<string> names)
     {
-        var play = new CampaignPlay(new SeedSettings(0, 0, 0, 0, 0, true, 0, []));
+        var play = new CampaignPlay(new SeedSettings(0, 0, 0, 0, 0, true, false, 0, []));
         play._engine.LoadScene(GameSetup.SceneName);
         try
         {
@@ -123,10 +123,10 @@ internal sealed class CampaignPlay
     private void Press()
     {
         _nextPressAt = Now + _settings.GapMin + _random.NextDouble() * (_settings.GapMax - _settings.GapMin);
-        if (_deck is null || !_deck.TryDraw(_random, out var choice))
+        _canvases.Refresh(_engine.Scene);
+        if (_deck is null || !_deck.TryDraw(_random, _canvases, _settings.Blind, out var choice))
             return;
         _presses++;
-        _canvases.Refresh(_engine.Scene);
         if (!_canvases.PressBound(choice.Operation, choice.Argument))
             return;
         _pressesTaken++;

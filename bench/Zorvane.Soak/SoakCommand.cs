@@ -35,6 +35,11 @@ internal static class SoakCommand
 
     private static readonly Option<bool> Offline = new("--offline") { Description = "Play with no network: no adverts, no rewarded videos" };
 
+    private static readonly Option<bool> Blind = new("--blind")
+    {
+        Description = "Draw presses among every operation of the scene, on screen or not (by default only among those a tap could reach)",
+    };
+
     private static readonly Option<double> ProgressEvery = new("--progress-every")
     {
         Description = "Game time between the progress lines of each seed, written to standard error",
@@ -57,7 +62,7 @@ internal static class SoakCommand
 
     private static readonly RootCommand Root = new("Plays whole Zorvane campaigns headless with random presses and reports stalls and errors.")
     {
-        Seeds, First, Seconds, StallAfter, GapMin, GapMax, Parallel, Offline, ProgressEvery, LeaveOut, OneSeed,
+        Seeds, First, Seconds, StallAfter, GapMin, GapMax, Parallel, Offline, Blind, ProgressEvery, LeaveOut, OneSeed,
     };
 
     /// <returns>0 when every seed played clean, 1 on any stall, error or crash, 2 for bad options.</returns>
@@ -79,7 +84,7 @@ internal static class SoakCommand
 
     private static SoakOptions Read(ParseResult result) => new(
         result.GetValue(Seeds), result.GetValue(First), result.GetValue(Seconds), result.GetValue(StallAfter), result.GetValue(GapMin),
-        result.GetValue(GapMax), result.GetValue(Parallel), result.GetValue(Offline), result.GetValue(ProgressEvery),
+        result.GetValue(GapMax), result.GetValue(Parallel), result.GetValue(Offline), result.GetValue(Blind), result.GetValue(ProgressEvery),
         result.GetValue(LeaveOut) ?? [], result.GetValue(OneSeed));
 
     /// <summary>Every value out of range, so all can be fixed at once.</summary>

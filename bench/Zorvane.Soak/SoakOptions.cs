@@ -11,11 +11,12 @@ internal sealed record SoakOptions(
     double GapMax,
     int Parallel,
     bool Offline,
+    bool Blind,
     double ProgressEvery,
     IReadOnlyList<string> LeaveOut,
     int? OneSeed)
 {
-    public SeedSettings For(int seed) => new(seed, Seconds, StallSeconds, GapMin, GapMax, Offline, ProgressEvery, LeaveOut);
+    public SeedSettings For(int seed) => new(seed, Seconds, StallSeconds, GapMin, GapMax, Offline, Blind, ProgressEvery, LeaveOut);
 
     /// <summary>The options a child needs to play <paramref name="seed"/> as this run plays every seed.</summary>
     public IReadOnlyList<string> ChildArguments(int seed)
@@ -27,6 +28,8 @@ internal sealed record SoakOptions(
         };
         if (Offline)
             args.Add("--offline");
+        if (Blind)
+            args.Add("--blind");
         foreach (var operation in LeaveOut)
             args.AddRange(["--leave-out", operation]);
         return args;

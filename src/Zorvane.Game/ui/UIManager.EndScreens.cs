@@ -46,6 +46,8 @@ public sealed partial class UIManager
             return;
         isTimerStart = false;
         isReviveAsked = true;
+        // One revive a defeat: a second video paid while the panel closes would revive a fighter already up.
+        rewardedBtn.GetComponent<Button>()!.Interactable = false;
         ads.ShowRewardedAd(RewardedType.LEVELFAILED);
         StartSequence(_reviveVideo());
     }
@@ -165,9 +167,10 @@ public sealed partial class UIManager
         yield return Wait.Frame;
         if (AdsController.Instance!.LastRewardedPaid)
             yield break;
-        // Skipped: no revive, so the countdown goes on from where it stood.
+        // Skipped: no revive, so the countdown goes on from where it stood and the offer stands.
         isReviveAsked = false;
         isTimerStart = true;
+        rewardedBtn.GetComponent<Button>()!.Interactable = true;
     }
 
     private IEnumerator<Wait> _levelrestart()

@@ -45,13 +45,10 @@ public sealed class CanvasStack
     }
 
     /// <summary>Presses the button as a tap on it would, when it is on screen and nothing in front covers it.</summary>
-    public bool Press(Button button)
-    {
-        for (int i = 0; i < _topDown.Count; i++)
-            if (_topDown[i].ReachablePoint(button) is { } point)
-                return IsUncovered(i, point * _topDown[i].ScaleFactor) && _topDown[i].TapAt(point);
-        return false;
-    }
+    public bool Press(Button button) => Reach(button) is var (canvas, point) && canvas.TapAt(point);
+
+    /// <summary>Whether a tap could press the button now: on screen, interactable and uncovered.</summary>
+    public bool CanPress(Button button) => Reach(button) is not null;
 
     /// <summary>Presses the topmost reachable button bound to the operation. True when one was pressed.</summary>
     public bool PressBound(string operation, int? argument)
@@ -89,6 +86,14 @@ public sealed class CanvasStack
             }
         }
         return pressed;
+    }
+
+    private (Canvas Canvas, Vector2 Point)? Reach(Button button)
+    {
+        for (int i = 0; i < _topDown.Count; i++)
+            if (_topDown[i].ReachablePoint(button) is { } point)
+                return IsUncovered(i, point * _topDown[i].ScaleFactor) ? (_topDown[i], point) : null;
+        return null;
     }
 
     // Higher sort order first; among equals the canvas added later draws later, so it goes in front.

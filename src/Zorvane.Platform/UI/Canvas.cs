@@ -44,7 +44,7 @@ public sealed class Canvas : Component
         var root = new ScreenRect(0f, 0f, Size.X, Size.Y);
         var children = Owner.Children;
         for (int i = 0; i < children.Count; i++)
-            LayoutTree(children[i], root, root, 1f, 1f);
+            LayoutTree(children[i], root, root, 1f, 1f, false);
     }
 
     /// <summary>The button a tap at this canvas point would press, or none (a non-button widget on top takes it).</summary>
@@ -56,7 +56,8 @@ public sealed class Canvas : Component
             if (!TakesTaps(rect) || !rect.Rect.Contains(point) || !rect.Clip.Contains(point))
                 continue;
             var button = rect.ButtonAbove;
-            return button is { Interactable: true } && button.IsActiveAndEnabled ? button : null;
+            // A closing panel swallows the tap: a second press on it must not act on a screen that is going away.
+            return button is { Interactable: true } && button.IsActiveAndEnabled && !rect.IsClosing ? button : null;
         }
         return null;
     }
@@ -80,7 +81,7 @@ public sealed class Canvas : Component
         return null;
     }
 
-    private void LayoutTree(SceneObject obj, ScreenRect parent, ScreenRect clip, float alpha, float scale)
+    private void LayoutTree(SceneObject obj, ScreenRect parent, ScreenRect clip, float alpha, float scale, bool closing)
     {
         if (!obj.ActiveInHierarchy)
             return;
@@ -95,13 +96,14 @@ public sealed class Canvas : Component
         rect.Clip = clip;
         rect.WorldAlpha = alpha * rect.Alpha;
         rect.WorldScale = worldScale;
+        rect.IsClosing = closing || rect.Panel is { IsClosing: true };
         if (rect.WorldAlpha <= 0.001f || worldScale <= 0.001f)
             return;
         _drawOrder.Add(rect);
         var childClip = rect.Masks ? clip.Intersect(rect.Rect) : clip;
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++)
-            LayoutTree(children[i], rect.Rect, childClip, rect.WorldAlpha, worldScale);
+            LayoutTree(children[i], rect.Rect, childClip, rect.WorldAlpha, worldScale, rect.IsClosing);
     }
 
     /// <summary>Lays a rect out in its parent; sizes and offsets shrink with the parents' scale, then its own scale applies about the pivot.</summary>

@@ -17,6 +17,9 @@ public sealed class TweenPanel : Component
 
     public bool IsOpen => Owner.ActiveSelf && _direction >= 0;
 
+    /// <summary>Playing its close: what it holds can no longer be pressed.</summary>
+    public bool IsClosing => _direction < 0;
+
     public void Toggle()
     {
         if (IsOpen)

@@ -41,6 +41,10 @@ public sealed class UiRect : Component
     public Label? Label { get; private set; }
     public Slider? Slider { get; private set; }
     public Button? Button { get; private set; }
+    public TweenPanel? Panel { get; private set; }
+
+    /// <summary>Laid out inside a panel that is closing: still drawn as it fades, but a tap here presses nothing.</summary>
+    public bool IsClosing { get; internal set; }
 
     /// <summary>The button on this widget or its nearest ancestor: the one a tap here presses.</summary>
     public Button? ButtonAbove { get; private set; }
@@ -63,6 +67,7 @@ public sealed class UiRect : Component
         Label = Owner.GetComponent<Label>();
         Slider = Owner.GetComponent<Slider>();
         Button = Owner.GetComponent<Button>();
+        Panel = Owner.GetComponent<TweenPanel>();
         ButtonAbove = Owner.GetComponentInParent<Button>();
     }
 

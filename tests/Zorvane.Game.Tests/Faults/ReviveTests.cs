@@ -1,6 +1,7 @@
 using Zorvane.Authoring.Adverts;
 using Zorvane.Game.Tests.Support;
 using Zorvane.Platform.Advertising;
+using Zorvane.Platform.Physics;
 using Zorvane.Platform.UI;
 
 namespace Zorvane.Game.Tests.Faults;
@@ -65,6 +66,24 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void A_paid_revive_is_one_revive_the_button_takes_no_second_video_while_the_screen_closes()
+    {
+        var world = KnockedOutAtLevel3();
+        var player = world.Game.pController;
+        Assert.True(RunUntil(world, () => world.Ui.isTimerStart, 15f));
+        Assert.True(world.Press(nameof(GameManager.LevelFailedRewarded)));
+        world.Run(HouseAdvertising.RewardedLength + 0.1f);
+
+        Assert.False(world.Press(nameof(GameManager.LevelFailedRewarded)));
+        world.Run(3f);
+
+        Assert.False(world.Ui.LevelFailedPanel.IsOpen);
+        Assert.False(player.anim.IsTriggerSet("Revive"));
+        Assert.True(world.Game.isGamePlaying);
+        world.AssertNoErrors();
+    }
+
+    [Fact]
     public void When_the_countdown_has_run_out_the_revive_can_no_longer_be_bought()
     {
         var world = LostAtLevel3();
@@ -87,6 +106,20 @@ public sealed class ReviveTests
         world.Game.isGameEnd = true;
         world.Game.isGamePlaying = false;
         world.Ui.GameEndUi(false);
+        return world;
+    }
+
+    /// <summary>A level-3 bout in which the computer has just knocked the player out.</summary>
+    private static GameWorld KnockedOutAtLevel3()
+    {
+        var world = GameWorld.AtLevel(3);
+        world.Press(nameof(GameManager.GameStart));
+        world.Run(0.5f);
+        world.Press(nameof(StyleSelection.StyleSelecyion), -1);
+        world.Game.aController.WaitForaction = 10000f;
+        world.Run(0.5f);
+        var body = world.Engine.Scene!.FindAll<Collider>().First(c => c.Owner.Tag == "Player");
+        world.Game.aController.OnReaction(2000f, 11f, body, world.Game.aController.Transform);
         return world;
     }
 

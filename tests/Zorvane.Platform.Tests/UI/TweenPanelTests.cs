@@ -138,4 +138,23 @@ public sealed class TweenPanelTests
 
         Assert.False(_panel.Owner.ActiveSelf);
     }
+
+    [Fact]
+    public void A_closing_panel_swallows_taps_on_its_buttons_until_it_opens_again()
+    {
+        var presses = new List<string>();
+        var rig = Rig(openAtLoad: true);
+        rig.Button("Inside", _panel.Owner, 0f, 0f, 200f, 100f, presses);
+        rig.Engine.Step(TestWorld.Tick);
+
+        _panel.Toggle();
+        rig.Engine.Step(Pop / 4f);
+        Assert.Contains(_rect, rig.Canvas.DrawOrder);
+        Assert.False(rig.Canvas.TapAt(rig.At(0.5f, 0.5f)));
+
+        _panel.Toggle();
+        rig.Engine.Step(Pop / 4f);
+        Assert.True(rig.Canvas.TapAt(rig.At(0.5f, 0.5f)));
+        Assert.Equal(["Inside"], presses);
+    }
 }
