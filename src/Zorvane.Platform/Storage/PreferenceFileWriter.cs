@@ -97,7 +97,7 @@ internal sealed class PreferenceFileWriter : IDisposable
     private static void SetUp(sqlite3 handle)
     {
         if (raw.sqlite3_db_readonly(handle, "main") == 1)
-            throw new SqliteException("SQLite Error 8: the file is read-only.", raw.SQLITE_READONLY);
+            throw new SqliteException("SQLite Error 8: 'the file is read-only'.", raw.SQLITE_READONLY);
         SqliteException.ThrowExceptionForRC(raw.sqlite3_busy_timeout(handle, 0), handle);
         string? mode = JournalMode(handle);
         if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))

@@ -144,7 +144,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         catch (SqliteException e)
         {
             _lastAttempt = _clock.GetTimestamp();
-            ReportFailure(e.Message);
+            ReportFailure(Reason(e));
         }
     }
 
@@ -163,7 +163,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             // Closed, so the next try starts from a fresh connection: one opened read-only stays read-only.
             _writer?.Dispose();
             _writer = null;
-            return e.Message;
+            return Reason(e);
         }
         _changes.Clear();
         _deleteAllPending = false;
@@ -172,6 +172,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _failing = false;
         return null;
     }
+
+    private static string Reason(SqliteException e) => e.Message.TrimEnd('.');
 
     private void ReportFailure(string reason)
     {
