@@ -2,11 +2,8 @@ using Microsoft.Extensions.Logging;
 
 namespace Zorvane.Desktop.Hosting;
 
-/// <summary>
-/// The engine log's loggers. Closing them flushes the log file last; Serilog's file sink throws when that flush
-/// fails (a full disk), so the failure is said once through <see cref="LogFileTrouble"/> instead.
-/// </summary>
-internal sealed class EngineLogFactory(ILoggerFactory loggers, Serilog.Core.Logger? file, LogFileTrouble trouble) : ILoggerFactory
+/// <summary>The engine log's loggers. Closing them closes the log file last, so it gets every line, and never throws.</summary>
+internal sealed class EngineLogFactory(ILoggerFactory loggers, LogFile? file) : ILoggerFactory
 {
     public ILogger CreateLogger(string categoryName) => loggers.CreateLogger(categoryName);
 
@@ -15,13 +12,6 @@ internal sealed class EngineLogFactory(ILoggerFactory loggers, Serilog.Core.Logg
     public void Dispose()
     {
         loggers.Dispose();
-        try
-        {
-            file?.Dispose();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            trouble.Report(e.Message);
-        }
+        file?.Dispose();
     }
 }
