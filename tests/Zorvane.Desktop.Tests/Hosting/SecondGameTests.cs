@@ -30,16 +30,24 @@ public sealed class SecondGameTests : IDisposable
     [Fact]
     public void The_running_executable_keeps_a_second_one_off_its_folder_until_it_dies()
     {
-        using var first = ChildProcess.Start(["--headless", "--data-dir", DataDir], NoDisplay);
-        Assert.Contains("Zorvane starting", first.StandardOutput.ReadLine(), StringComparison.Ordinal);
+        ChildProcess second;
+        using (var first = ChildProcess.Start(["--headless", "--data-dir", DataDir], NoDisplay))
+        {
+            try
+            {
+                Assert.Contains("Zorvane starting", first.StandardOutput.ReadLine(), StringComparison.Ordinal);
+                second = ChildProcess.Run(["--headless", "--frames", "5", "--data-dir", DataDir], NoDisplay, Patience);
+            }
+            finally
+            {
+                // Killed outright, as a crash would end it: its lock file stays, its lock does not.
+                first.Kill();
+                Assert.True(first.WaitForExit(Patience));
+            }
+        }
 
-        var second = ChildProcess.Run(["--headless", "--frames", "5", "--data-dir", DataDir], NoDisplay, Patience);
         Assert.Equal(2, second.ExitCode);
         Assert.Contains("in use by another running game", second.Error, StringComparison.Ordinal);
-
-        // Killed outright, as a crash would end it: its lock file stays, its lock does not.
-        first.Kill();
-        Assert.True(first.WaitForExit(Patience));
         Assert.True(File.Exists(Path.Combine(DataDir, DataFolderLock.FileName)));
         var afterCrash = LaunchRun.Of(["--headless", "--frames", "5", "--data-dir", DataDir], TapGame.Definition);
         Assert.Equal(0, afterCrash.ExitCode);
