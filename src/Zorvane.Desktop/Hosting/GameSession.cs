@@ -38,7 +38,7 @@ internal sealed class GameSession : IDisposable
         Action<ILoggerFactory>? beforeScene = null)
     {
         string? folderProblem = CreateFolder(dataDir);
-        var loggers = LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null);
+        var loggers = LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null, environment.Error);
         var log = loggers.CreateLogger("Zorvane.Host");
         if (folderProblem is not null)
             log.LogError("The data folder {Folder} cannot be created ({Reason}); progress will not be saved this time", dataDir, folderProblem);
@@ -70,14 +70,7 @@ internal sealed class GameSession : IDisposable
 
     public void Dispose()
     {
-        try
-        {
-            (_store as IDisposable)?.Dispose();
-        }
-        catch (Exception e) when (e is SqliteException or IOException)
-        {
-            Log.LogError(e, "The last changes to the preference store could not be saved");
-        }
+        (_store as IDisposable)?.Dispose();
         Loggers.Dispose();
     }
 

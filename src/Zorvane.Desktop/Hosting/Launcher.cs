@@ -57,6 +57,13 @@ internal static class Launcher
 
     private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, GameDefinition game, HostEnvironment environment, Task warming)
     {
+        // Two games on one folder would each overwrite the other's progress; the second one leaves it untouched.
+        using var folderLock = DataFolderLock.TryTake(dataDir);
+        if (folderLock is null)
+        {
+            environment.Error.WriteLine($"zorvane: the data folder {dataDir} is in use by another running game; close that one first, or give another folder with --data-dir DIR.");
+            return ExitCodes.Usage;
+        }
         using var stop = new StopSignal();
         WindowHost? window = null;
         using var session = GameSession.Start(options, dataDir, game, environment, warming,

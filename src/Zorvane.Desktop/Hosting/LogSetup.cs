@@ -1,28 +1,35 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Console;
-using Zorvane.Platform.Hosting;
+using Serilog;
 
 namespace Zorvane.Desktop.Hosting;
 
 /// <summary>
-/// The engine log: the console (warnings and worse on standard error) and, when there is a folder for it, a daily
-/// file. The game's own diagnostic lines go only to the file unless they are warnings; the console stays readable.
+/// The engine log: the console (warnings and worse on standard error) and, when there is a folder for it, the daily
+/// <see cref="LogFile"/>. The game's own diagnostic lines are debug level, below what either keeps; its other lines
+/// go only to the file unless they are warnings, so the console stays readable.
 /// </summary>
 internal static class LogSetup
 {
     public const string GameCategory = "Zorvane.Game";
 
-    public static ILoggerFactory Create(string? logDirectory) => LoggerFactory.Create(builder =>
+    public static ILoggerFactory Create(string? logDirectory, TextWriter error)
     {
-        builder.SetMinimumLevel(LogLevel.Information);
-        builder.AddFilter<ConsoleLoggerProvider>(GameCategory, LogLevel.Warning);
-        builder.AddConsole(o => o.LogToStandardErrorThreshold = LogLevel.Warning);
-        builder.AddSimpleConsole(o =>
+        var file = logDirectory is null ? null : LogFile.Open(logDirectory, error);
+        var loggers = LoggerFactory.Create(builder =>
         {
-            o.SingleLine = true;
-            o.TimestampFormat = "HH:mm:ss ";
+            builder.SetMinimumLevel(LogLevel.Information);
+            builder.AddFilter<ConsoleLoggerProvider>(GameCategory, LogLevel.Warning);
+            builder.AddConsole(o => o.LogToStandardErrorThreshold = LogLevel.Warning);
+            builder.AddSimpleConsole(o =>
+            {
+                o.SingleLine = true;
+                o.TimestampFormat = "HH:mm:ss ";
+            });
+            // The Serilog provider is handed every level and filters by the file's own minimum.
+            if (file is not null)
+                builder.AddSerilog(file.Logger);
         });
-        if (logDirectory is not null)
-            builder.AddProvider(new FileLoggerProvider(logDirectory));
-    });
+        return new EngineLogFactory(loggers, file);
+    }
 }

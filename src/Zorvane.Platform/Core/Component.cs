@@ -61,7 +61,7 @@ public abstract class Component
         Engine.Sequencer.CallLater(this, ResolveOperation(operation), delay, period, repeats: true);
 
     /// <summary>Writes one line to the engine log.</summary>
-    public void Print(string message) => Engine.Log.LogInformation("{Message}", message);
+    public void Print(string message) => Engine.Log.LogDebug("{Message}", message);
 
     public void Destroy(SceneObject target) => Scene.Destroy(target);
 

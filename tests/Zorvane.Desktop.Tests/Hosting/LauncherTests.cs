@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 using Zorvane.Desktop.Hosting;
 using Zorvane.Platform.Storage;
@@ -60,7 +61,33 @@ public sealed class LauncherTests : IDisposable
         string log = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(dataDir, "logs"), "zorvane-*.log")));
         Assert.Contains("Script " + _temp["taps.txt"] + ":3: no visible, interactable control for Reveal", log, StringComparison.Ordinal);
         Assert.Contains("stopped after 120 frames", log, StringComparison.Ordinal);
+        Assert.DoesNotContain(TapGame.DiagnosticLine, log, StringComparison.Ordinal); // debug level, below what the file keeps
     }
+
+    [Fact(Timeout = 20_000)]
+    public Task A_locked_preference_file_neither_stops_nor_stalls_the_game_and_is_reported() => Task.Run(() =>
+    {
+        File.WriteAllText(_temp["taps.txt"], "0 Tap\n0.5 Tap\n");
+        string dataDir = _temp["data"];
+        Assert.Equal(0, LaunchRun.Of(["--headless", "--frames", "1", "--data-dir", dataDir], TapGame.Definition).ExitCode);
+
+        // Another program in the middle of a write, all through the run. A store that waited on it would hang each tap.
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(dataDir, "preferences.db")};Pooling=False"))
+        {
+            other.Open();
+            using var begin = other.CreateCommand();
+            begin.CommandText = "BEGIN IMMEDIATE";
+            begin.ExecuteNonQuery();
+
+            var run = LaunchRun.Of(["--headless", "--frames", "60", "--script", _temp["taps.txt"], "--data-dir", dataDir], TapGame.Definition);
+
+            Assert.Equal(0, run.ExitCode);
+        }
+        string log = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(dataDir, "logs"), "zorvane-*.log")));
+        Assert.Contains("Progress is not being saved", log, StringComparison.Ordinal);
+        Assert.Contains("database is locked", log, StringComparison.Ordinal);
+        Assert.Contains("stopped after 60 frames", log, StringComparison.Ordinal);
+    });
 
     [Fact]
     public void The_data_folder_comes_from_the_environment_when_no_option_names_one()

@@ -5,11 +5,15 @@ using Zorvane.Platform.UI;
 
 namespace Zorvane.Desktop.Tests.Hosting;
 
-/// <summary>A one-screen game for the hosts: a "Tap" button that counts its presses in the store, and a "Reveal" button that is never shown.</summary>
+/// <summary>
+/// A one-screen game for the hosts: a "Tap" button that counts its presses in the store and prints a diagnostic line
+/// as the game's components do, and a "Reveal" button that is never shown.
+/// </summary>
 internal static class TapGame
 {
     public const string SceneName = "Taps";
     public const string TapsKey = "taps";
+    public const string DiagnosticLine = "tap counted";
 
     public static readonly GameDefinition Definition = new(engine => engine.RegisterScene(SceneName, Build), SceneName);
 
@@ -17,7 +21,11 @@ internal static class TapGame
     {
         var canvas = scene.CreateObject("Canvas").AddComponent<Canvas>();
         var store = scene.Engine.Store;
-        AddButton(scene, canvas, "Tap", () => store.SetInt(TapsKey, store.GetInt(TapsKey, 0) + 1));
+        AddButton(scene, canvas, "Tap", () =>
+        {
+            store.SetInt(TapsKey, store.GetInt(TapsKey, 0) + 1);
+            canvas.Print(DiagnosticLine);
+        });
         AddButton(scene, canvas, "Reveal", () => store.SetInt("revealed", 1)).Owner.SetActive(false);
     }
 

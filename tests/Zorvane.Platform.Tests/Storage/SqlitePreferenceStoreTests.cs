@@ -191,16 +191,18 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_set_allocates_nothing_beyond_what_sqlite_itself_does()
+    public void A_set_and_its_commit_allocate_nothing_beyond_what_sqlite_itself_does()
     {
         const int Iterations = 2000;
         using SqlitePreferenceStore store = Open();
 
-        // The baseline: the same upsert, prepared once, executed with values bound once (so nothing is boxed).
+        // The baseline: the same upsert and its transaction, prepared once, executed with values bound once (so nothing is boxed).
         string baselinePath = _directory.File("baseline.db");
         using SqliteConnection connection = RawSqlite.Open(baselinePath);
+        RawSqlite.Execute(connection, "PRAGMA journal_mode = WAL");
         RawSqlite.Execute(connection, RawSqlite.ExpectedTableSql);
-        RawSqlite.Execute(connection, "BEGIN IMMEDIATE");
+        using SqliteCommand begin = Prepared(connection, "BEGIN IMMEDIATE");
+        using SqliteCommand commit = Prepared(connection, "COMMIT");
         using SqliteCommand upsert = connection.CreateCommand();
         upsert.CommandText = "INSERT INTO preferences(key, type, value) VALUES ($key, $type, $value) " +
                              "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value";
@@ -209,12 +211,23 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value", Value = 1 });
         upsert.Prepare();
 
-        double baseline = BytesPerCall(() => upsert.ExecuteNonQuery());
+        double baseline = BytesPerCall(() =>
+        {
+            begin.ExecuteNonQuery();
+            upsert.ExecuteNonQuery();
+            commit.ExecuteNonQuery();
+        });
         double setInt = BytesPerCall(() => store.SetInt("volume", Environment.TickCount));
         double setFloat = BytesPerCall(() => store.SetFloat("volume", Environment.TickCount * 0.5f));
+        double setAndCommit = BytesPerCall(() =>
+        {
+            store.SetInt("volume", Environment.TickCount);
+            store.Commit();
+        });
 
         Assert.True(setInt <= baseline, $"SetInt allocates {setInt} B per call, SQLite alone {baseline} B.");
         Assert.True(setFloat <= baseline, $"SetFloat allocates {setFloat} B per call, SQLite alone {baseline} B.");
+        Assert.True(setAndCommit <= baseline, $"SetInt and Commit allocate {setAndCommit} B per call, SQLite alone {baseline} B.");
 
         static double BytesPerCall(Action action)
         {
@@ -224,6 +237,14 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             for (int i = 0; i < Iterations; i++)
                 action();
             return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Iterations;
+        }
+
+        static SqliteCommand Prepared(SqliteConnection connection, string sql)
+        {
+            SqliteCommand command = connection.CreateCommand();
+            command.CommandText = sql;
+            command.Prepare();
+            return command;
         }
     }
 
