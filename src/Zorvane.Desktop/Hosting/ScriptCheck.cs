@@ -19,18 +19,11 @@ internal static class ScriptCheck
     /// <summary>The script's entries, or the errors (file and line) that stop the start.</summary>
     public static ScriptParseResult Load(string path, LaunchOptions options, GameDefinition game)
     {
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            return new ScriptParseResult([], [new ScriptError(path, 0, $"the script cannot be read: {e.Message}")]);
-        }
+        if (ScriptFile.Read(path, out string text) is { } unreadable)
+            return new ScriptParseResult([], [unreadable]);
         var parsed = ScriptParser.Parse(text, path);
         if (!parsed.Succeeded)
-            return parsed;
+            return new ScriptParseResult([], [.. parsed.Errors, new ScriptError(path, 0, ScriptParser.LineForm)]);
         var unbound = AgainstFreshScene(parsed.Entries, options, game);
         return unbound.Count == 0 ? parsed : new ScriptParseResult([], unbound);
     }

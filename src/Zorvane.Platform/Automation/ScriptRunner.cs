@@ -7,24 +7,24 @@ namespace Zorvane.Platform.Automation;
 /// <summary>
 /// Plays an automation script: once a frame, every entry whose time has come presses the visible, interactable
 /// control bound to its operation, through the canvases as a tap would. An entry with no such control at that
-/// moment is skipped with a log line. Entries due in the same frame are pressed in file order.
+/// moment is skipped with a log line. Entries due in the same frame are pressed in time order, and entries of
+/// the same time in file order.
 /// </summary>
 public sealed class ScriptRunner
 {
-    private readonly IReadOnlyList<ScriptEntry> _entries;
-    private readonly bool[] _done;
+    // Sorted by time once, so a frame looks only at the entries now due, however many wait behind them.
+    private readonly ScriptEntry[] _byTime;
     private readonly CanvasStack _canvases = new();
-    private int _firstPending;
+    private int _next;
 
     public ScriptRunner(IReadOnlyList<ScriptEntry> entries)
     {
-        _entries = entries;
-        _done = new bool[entries.Count];
-        Remaining = entries.Count;
+        // OrderBy is a stable sort: entries of the same time keep their file order.
+        _byTime = entries.OrderBy(e => e.Seconds).ToArray();
     }
 
     /// <summary>Entries not yet due.</summary>
-    public int Remaining { get; private set; }
+    public int Remaining => _byTime.Length - _next;
 
     /// <summary>
     /// Entries whose operation no button of the scene binds, active or not. Check against a freshly built scene,
@@ -32,34 +32,23 @@ public sealed class ScriptRunner
     /// </summary>
     public static IReadOnlyList<ScriptError> Check(IReadOnlyList<ScriptEntry> entries, Scene scene)
     {
-        var buttons = scene.FindAll<Button>().ToList();
-        var errors = new List<ScriptError>();
+        var bound = scene.FindAll<Button>().SelectMany(b => b.Bindings).Select(b => (b.Operation, b.Argument)).ToHashSet();
+        var errors = new ScriptErrorList();
         foreach (var entry in entries)
-            if (!buttons.Exists(b => b.IsBoundTo(entry.Operation, entry.Argument)))
-                errors.Add(new ScriptError(entry.File, entry.Line, $"no control of the scene is bound to {entry.Describe()}"));
-        return errors;
+            if (!bound.Contains((entry.Operation, entry.Argument)))
+                errors.Add(new ScriptError(entry.File, entry.Line, $"no control of the scene is bound to {Excerpt.Of(entry.Describe())}"));
+        return errors.ToList();
     }
 
     /// <summary>Presses what is due. Call once a frame, after the engine's update, when the canvases are laid out.</summary>
     public void PressDue(Engine engine)
     {
         double now = engine.Clock.UnscaledTime;
-        bool refreshed = false;
-        for (int i = _firstPending; i < _entries.Count; i++)
-        {
-            if (_done[i] || _entries[i].Seconds > now)
-                continue;
-            if (!refreshed)
-            {
-                _canvases.Refresh(engine.Scene);
-                refreshed = true;
-            }
-            _done[i] = true;
-            Remaining--;
-            Press(engine.Log, _entries[i], now);
-        }
-        while (_firstPending < _entries.Count && _done[_firstPending])
-            _firstPending++;
+        if (_next == _byTime.Length || _byTime[_next].Seconds > now)
+            return;
+        _canvases.Refresh(engine.Scene);
+        while (_next < _byTime.Length && _byTime[_next].Seconds <= now)
+            Press(engine.Log, _byTime[_next++], now);
     }
 
     private void Press(ILogger log, ScriptEntry entry, double now)

@@ -1,16 +1,22 @@
 using Zorvane.Desktop.CommandLine;
+using Zorvane.Desktop.Tests.Hosting;
 
 namespace Zorvane.Desktop.Tests.CommandLine;
 
-public sealed class LaunchCommandTests
+public sealed class LaunchCommandTests : IDisposable
 {
+    private readonly TempFolder _temp = new();
+
     [Fact]
     public void Every_option_reaches_the_launch_options()
     {
-        var parsed = LaunchCommand.Parse(["--data-dir", "/d", "--headless", "--frames", "10", "--seed", "-3", "--offline", "--script", "moves.txt"]);
+        string script = _temp["moves.txt"];
+        File.WriteAllText(script, "1 Go\n");
+
+        var parsed = LaunchCommand.Parse(["--data-dir", "/d", "--headless", "--frames", "10", "--seed", "-3", "--offline", "--script", script]);
 
         Assert.Empty(parsed.Errors);
-        Assert.Equal(new LaunchOptions("/d", true, 10, -3, true, null, "moves.txt"), parsed.Options);
+        Assert.Equal(new LaunchOptions("/d", true, 10, -3, true, null, script), parsed.Options);
     }
 
     [Fact]
@@ -44,4 +50,6 @@ public sealed class LaunchCommandTests
         foreach (string option in new[] { "--data-dir", "--headless", "--frames", "--seed", "--offline", "--screenshot", "--script" })
             Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
     }
+
+    public void Dispose() => _temp.Dispose();
 }

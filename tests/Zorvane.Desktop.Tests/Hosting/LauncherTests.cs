@@ -12,8 +12,8 @@ public sealed class LauncherTests : IDisposable
     public static TheoryData<string[], string> RefusedStarts => new()
     {
         { ["--headless", "--frames", "abc"], "abc" },
-        { ["--headless", "--frames", "0"], "--frames must be 1 or more" },
-        { ["--headless", "--frames", "-4"], "--frames must be 1 or more" },
+        { ["--headless", "--frames", "0"], "--frames needs a whole number from 1 to 2147483647" },
+        { ["--headless", "--frames", "-4"], "--frames needs a whole number from 1 to 2147483647" },
         { ["--headless", "--frames"], "--frames" },
         { ["--headless", "--seed", "1.5"], "1.5" },
         { ["--headless", "--seed", "4294967296"], "4294967296" },

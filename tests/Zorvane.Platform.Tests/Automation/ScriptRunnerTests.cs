@@ -71,6 +71,46 @@ public sealed class ScriptRunnerTests
         Assert.Equal(["Go", "Pick(2)", "Pick(-1)", "Go"], _stage.Presses);
     }
 
+    [Fact]
+    public void Due_entries_press_in_file_order_behind_two_hundred_thousand_that_wait()
+    {
+        string waiting = string.Concat(Enumerable.Repeat("5000 Go\n", 100_000));
+        var runner = new ScriptRunner(Parse(waiting + "0.5 Pick(2)\n0.2 Go\n" + waiting + "0.5 Pick(-1)\n0.5 Go\n0.5 Pick(2)\n"));
+
+        for (int f = 0; f < 20; f++)
+            Frame(runner);
+
+        Assert.Equal(["Go", "Pick(2)", "Pick(-1)", "Go", "Pick(2)"], _stage.Presses);
+        Assert.Equal(200_000, runner.Remaining);
+    }
+
+    [Fact]
+    public void Entries_of_different_times_falling_due_in_one_frame_are_pressed_earliest_first()
+    {
+        var runner = new ScriptRunner(Parse("0.47 Pick(2)\n0.45 Go\n0.47 Pick(-1)\n0.46 Go\n"));
+
+        for (int f = 0; f < 10; f++)
+        {
+            int before = _stage.Presses.Count;
+            Frame(runner);
+            Assert.True(_stage.Presses.Count == before || _stage.Presses.Count == 4, "all four fall due in the frame that reaches 0.5 s");
+        }
+
+        Assert.Equal(["Go", "Go", "Pick(2)", "Pick(-1)"], _stage.Presses);
+    }
+
+    [Fact]
+    public void Check_names_only_the_first_ten_unbound_lines_and_counts_the_rest_with_long_names_cut_short()
+    {
+        var entries = Parse($"1 Go\n2 {new string('N', 1 << 20)}\n" + string.Concat(Enumerable.Repeat("3 Go\n4 Nope\n", 100_000)));
+
+        var errors = ScriptRunner.Check(entries, _stage.Scene);
+
+        Assert.Equal([2, 4, 6, 8, 10, 12, 14, 16, 18, 20, 0], errors.Select(e => e.Line));
+        Assert.Equal($"no control of the scene is bound to {new string('N', 60)}…", errors[0].Message);
+        Assert.Equal("t.txt: … and 99991 more errors", errors[^1].ToString());
+    }
+
     [Theory]
     [InlineData("Covered")]
     [InlineData("UnderPopup")]
