@@ -5,12 +5,21 @@ namespace Zorvane;
 /// <summary>The stored advert timers and flags, the per-frame countdown and the reward routing.</summary>
 public sealed partial class AdsController
 {
-    public float RemainingTimer { get => Engine.Store.GetFloat("RemainingTime", 40f); set => Engine.Store.SetFloat("RemainingTime", value); }
+    private const float InterstitialInterval = 40f;
+    private const float AdvertFreeLength = 180f;
+    private const int VideosForAdvertFree = 2;
+
+    private RangedStore? ranged;
+
+    // The countdowns never start longer than their own length, and the video count never passes what the window needs.
+    public float RemainingTimer { get => Ranged.Seconds("RemainingTime", InterstitialInterval, InterstitialInterval); set => Engine.Store.SetFloat("RemainingTime", value); }
     public bool isLongTimeRunning { get => Engine.Store.GetInt("isLongTimeRunning", 0) != 0; set => Engine.Store.SetInt("isLongTimeRunning", value ? 1 : 0); }
-    public float longTimer { get => Engine.Store.GetFloat("LongTimer", 0f); set => Engine.Store.SetFloat("LongTimer", value); }
+    public float longTimer { get => Ranged.Seconds("LongTimer", 0f, AdvertFreeLength); set => Engine.Store.SetFloat("LongTimer", value); }
     public bool ShowInterstitial { get => Engine.Store.GetInt("ShowInterstitial", 0) != 0; set => Engine.Store.SetInt("ShowInterstitial", value ? 1 : 0); }
-    public int Rewarded_removeadsCount { get => Engine.Store.GetInt("RemoveAdsCount", 0); set => Engine.Store.SetInt("RemoveAdsCount", value); }
+    public int Rewarded_removeadsCount { get => Ranged.Int("RemoveAdsCount", 0, 0, VideosForAdvertFree); set => Engine.Store.SetInt("RemoveAdsCount", value); }
     public bool ReviveCount { get => Engine.Store.GetInt("Revive", 0) != 0; set => Engine.Store.SetInt("Revive", value ? 1 : 0); }
+
+    private RangedStore Ranged => ranged ??= new RangedStore(Engine);
 
     private void Timer()
     {
@@ -67,7 +76,7 @@ public sealed partial class AdsController
                 yield return Wait.For(0.1f);
                 if (ShowInterstitial)
                     ShowInterstitial = false;
-                TimerStart(40f);
+                TimerStart(InterstitialInterval);
                 Game.RewardedCoinsResult();
                 break;
             case RewardedType.CHARACTERSELECTION:
@@ -86,16 +95,16 @@ public sealed partial class AdsController
 
     private void AdvertFreeReward()
     {
-        if (Rewarded_removeadsCount <= 1)
+        if (Rewarded_removeadsCount < VideosForAdvertFree)
             Rewarded_removeadsCount += 1;
-        if (Rewarded_removeadsCount == 2)
+        if (Rewarded_removeadsCount == VideosForAdvertFree)
         {
-            uiManager.removeSlider.Value = 2f;
+            uiManager.removeSlider.Value = VideosForAdvertFree;
             if (uiManager.rewardBtn.Interactable)
                 SetRewardButton(false);
             isLongTimeRunning = true;
             isTimerStart = false;
-            TimerStart(180f);
+            TimerStart(AdvertFreeLength);
             if (ShowInterstitial)
                 ShowInterstitial = false;
             return;

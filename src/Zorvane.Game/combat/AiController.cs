@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Maths;
 using Zorvane.Platform.Rendering;
 
 namespace Zorvane;
@@ -65,7 +66,7 @@ public sealed class AiController : Characters
         }
         var styles = game.attackingStyles;
         SetTheattack(level <= 5 ? styles[2 * Random.Range(0, 3)] : styles[Random.Range(0, styles.Length)]);
-        HealthValue = game.aiHealh + 100;
+        HealthValue = Saturating.Add(game.aiHealh, 100);
         uiManager.set_aiPlayerHealthUi_max(HealthValue);
         uiManager.SetenemyIcon(game.getIcon(characterObj?.Name ?? ""));
     }

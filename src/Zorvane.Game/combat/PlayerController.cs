@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Maths;
 
 namespace Zorvane;
 
@@ -17,7 +18,7 @@ public sealed class PlayerController : Characters
         var game = GameManager.Instance!;
         ActionColliders(0);
         InitCharacter(game.SelectedPlayer);
-        HealthValue = game.HealthVlaue + 100;
+        HealthValue = Saturating.Add(game.HealthVlaue, 100);
         uiManager.set_pPlayerHealthUi_max(HealthValue);
         uiManager.SetplayerIcon(game.getIcon(characterObj?.Name ?? ""));
     }

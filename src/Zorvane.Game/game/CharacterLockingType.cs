@@ -9,9 +9,14 @@ public sealed class CharacterLockingType : Component
     public Transform? parent;
     public int maxNumberOfRewarded = 3;
 
+    private RangedStore? ranged;
+
+    /// <summary>Videos watched so far: from none up to the number that unlocks the fighter.</summary>
     public int _rewardedVideoIndex
     {
-        get => Engine.Store.GetInt("rewardedVideoIndex" + index, 0);
+        get => Ranged.Int("rewardedVideoIndex" + index, 0, 0, maxNumberOfRewarded);
         set => Engine.Store.SetInt("rewardedVideoIndex" + index, value);
     }
+
+    private RangedStore Ranged => ranged ??= new RangedStore(Engine);
 }

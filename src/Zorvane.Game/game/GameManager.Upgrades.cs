@@ -1,4 +1,5 @@
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Maths;
 using Zorvane.Platform.Rendering;
 
 namespace Zorvane;
@@ -19,11 +20,11 @@ public sealed partial class GameManager
         }
         Cash -= HealthPriceValue;
         uiManager.CoinsShow(Cash);
-        HealthPriceValue += 180;
+        HealthPriceValue = Saturating.Add(HealthPriceValue, 180);
         CheckHealthUpgrade();
         CheckPowerUpgrade();
-        HealthVlaue += HealthIncreaseValue;
-        HealthIncreaseValue += 30;
+        HealthVlaue = Saturating.Add(HealthVlaue, HealthIncreaseValue);
+        HealthIncreaseValue = Saturating.Add(HealthIncreaseValue, 30);
         uiManager.HealthEffect.Owner.GetChild(0).GetComponent<Platform.UI.Label>()!.Text = "+25";
         uiManager.HealthEffect.Play("flytxt For Health");
     }
@@ -35,11 +36,11 @@ public sealed partial class GameManager
             uiManager.UpgradePanel.Toggle();
             return;
         }
-        PowerValue += PowerIncreaseValue;
-        PowerIncreaseValue += 5;
+        PowerValue = Saturating.Add(PowerValue, PowerIncreaseValue);
+        PowerIncreaseValue = Saturating.Add(PowerIncreaseValue, 5);
         Cash -= PowerPriceValue;
         uiManager.CoinsShow(Cash);
-        PowerPriceValue += 200;
+        PowerPriceValue = Saturating.Add(PowerPriceValue, 200);
         CheckHealthUpgrade();
         CheckPowerUpgrade();
         pController._powerUp.SetActive(true);
@@ -67,8 +68,8 @@ public sealed partial class GameManager
         var ads = AdsController.Instance!;
         if (!ads.ReviveCount)
             ads.ReviveCount = true;
-        pController.HealthValue = HealthVlaue + 100;
-        uiManager.set_pPlayerHealthUi_max(HealthVlaue + 100);
+        pController.HealthValue = Saturating.Add(HealthVlaue, 100);
+        uiManager.set_pPlayerHealthUi_max(pController.HealthValue);
         pController.anim.SetTrigger("Revive");
         pController.ReactionReset(6.5f);
         cameraController.LevelFailedRevive();

@@ -1,4 +1,5 @@
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Maths;
 using Zorvane.Platform.Rendering;
 using Zorvane.Platform.Services;
 
@@ -53,8 +54,9 @@ public sealed partial class GameManager : Component
             Instance = this;
         Scene.Sky = skyBoxMaterials[Random.Range(0, skyBoxMaterials.Count)];
         RotateArena();
+        int arena = EnvValue;
         for (int i = 0; i < env_Obj.Count; i++)
-            env_Obj[i].SetActive(i == EnvValue);
+            env_Obj[i].SetActive(i == arena);
         foreach (var style in attackingStyles)
             style.SetStartValue();
         PrimeUnlockTable();
@@ -79,14 +81,16 @@ public sealed partial class GameManager : Component
         Engine.Audio.Paused = IsMute;
     }
 
+    /// <summary>
+    /// Moves on to the next arena, wrapping to the first past the last. It counts on from the value as stored, so one
+    /// past the list, or before it, wraps to the first as well.
+    /// </summary>
     private void RotateArena()
     {
-        if (LevelNo >= 2 && LevelNo % 8 == 0)
-        {
-            EnvValue += 1;
-            if (EnvValue > env_Obj.Count - 1)
-                EnvValue = 0;
-        }
+        if (LevelNo < 2 || LevelNo % 8 != 0)
+            return;
+        int next = Saturating.Add(Store.GetInt("Env", 0), 1);
+        EnvValue = next >= 0 && next < env_Obj.Count ? next : 0;
     }
 
     private void PrimeUnlockTable()

@@ -1,5 +1,6 @@
 using Zorvane.Platform.Animation;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Maths;
 using Zorvane.Platform.UI;
 
 namespace Zorvane;
@@ -13,8 +14,8 @@ public sealed partial class UIManager
         if (isYouWon)
         {
             if (game.LevelNo >= 3)
-                game.aiPower += 18;
-            game.aiHealh += 25;
+                game.aiPower = Saturating.Add(game.aiPower, 18);
+            game.aiHealh = Saturating.Add(game.aiHealh, 25);
             game.isGamePlaying = false;
             lvlno_gameEnd.Text = "LEVEL " + NumberText.Of(game.LevelNo);
             coinstxt_gameEnd.Text = NumberText.Of(game.Cash);
@@ -83,7 +84,7 @@ public sealed partial class UIManager
         yield return Wait.For(1.5f);
         int value = game.CashIncrement;
         saveScore = value;
-        game.CashIncrement = value + 75;
+        game.CashIncrement = Saturating.Add(value, 75);
         var flight = CoinFlight(CoinsAnimation, coinsanimationtxt, value);
         while (flight.MoveNext())
             yield return flight.Current;
@@ -116,8 +117,10 @@ public sealed partial class UIManager
                 styleScrollPanel.Toggle();
             }
         }
-        game.LevelNo += 1;
-        if (game.LevelNo >= 41)
+        // The next level is kept aside: read back, a level past the last would read as the first.
+        int next = game.LevelNo + 1;
+        game.LevelNo = next;
+        if (next > GameManager.LastLevel)
             Engine.Store.DeleteAll();
     }
 
@@ -127,7 +130,7 @@ public sealed partial class UIManager
         No_thanks.SetActive(false);
         Continue.Owner.SetActive(true);
         yield return Wait.For(0.2f);
-        var flight = CoinFlight(CoinsAnimation, coinsanimationtxt, 2 * saveScore);
+        var flight = CoinFlight(CoinsAnimation, coinsanimationtxt, Saturating.Add(saveScore, saveScore));
         while (flight.MoveNext())
             yield return flight.Current;
         coinstxt_gameEnd.Text = NumberText.Of(Game.Cash);
@@ -185,12 +188,13 @@ public sealed partial class UIManager
         yield return Wait.For(0.01f);
         coinsAnim.SetTrigger("ScaleUp");
         var game = Game;
-        for (int i = game.Cash; i < game.Cash + 100; i += 4)
+        int start = game.Cash;
+        for (int i = 0; i < 100; i += 4)
         {
-            CoinsShow(i);
+            CoinsShow(Saturating.Add(start, i));
             yield return Wait.For(0.01f);
         }
-        game.Cash += 100;
+        game.Cash = Saturating.Add(game.Cash, 100);
         CoinsShow(game.Cash);
         game.CheckHealthUpgrade();
         game.CheckPowerUpgrade();
@@ -205,7 +209,7 @@ public sealed partial class UIManager
         while (Fraction(machine.NormalizedTime) < 0.95f)
             yield return Wait.Frame;
         SoundController.Instance!.CoinsSoundEffect();
-        Game.Cash += value;
+        Game.Cash = Saturating.Add(Game.Cash, value);
     }
 
     private static float Fraction(float value) => value - MathF.Floor(value);

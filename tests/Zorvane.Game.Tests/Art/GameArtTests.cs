@@ -8,7 +8,7 @@ public sealed class GameArtTests
     private static readonly string[] Listed =
     [
         "Coin", "Lock", "Cross", "RosterButton", "Power", "Health", "SoundOn", "MuteMark", "Settings",
-        "Video", "Star", "Arrow", "TapHand", "Trophy", "BossCrown", "Skull", "Check", "Hint",
+        "Video", "Star", "Arrow", "TapHand", "Trophy", "BossCrown", "Skull", "Check", "Hint", "HintLit",
     ];
 
     public static TheoryData<string> Names => new(Listed);

@@ -20,12 +20,13 @@ internal sealed class GameWorld
     {
         Store = store;
         Ads = new HouseAdvertising(NullLogger.Instance);
-        Engine = new Engine(new EngineServices(store, NullLogger.Instance, Network, Analytics, new LocalSocial(), Ads, "test-key", seed));
+        Engine = new Engine(new EngineServices(store, Log, Network, Analytics, new LocalSocial(), Ads, "test-key", seed));
         GameSetup.Register(Engine);
         Engine.LoadScene(GameSetup.SceneName);
     }
 
     public MemoryPreferenceStore Store { get; }
+    public WarningLog Log { get; } = new();
     public RecordingAnalytics Analytics { get; } = new();
     public NetworkReachability Network { get; } = new(true);
     public HouseAdvertising Ads { get; }

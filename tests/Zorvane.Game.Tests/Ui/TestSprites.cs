@@ -9,7 +9,7 @@ internal static class TestSprites
     public static UiSprites Make() => new(
         Solid("Coin"), Solid("Lock"), Solid("Cross"), Solid("RosterButton"), Solid("Power"), Solid("Health"),
         Solid("SoundOn"), Solid("MuteMark"), Solid("Settings"), Solid("Video"), Solid("Star"), Solid("Arrow"),
-        Solid("TapHand"), Solid("Trophy"), Solid("BossCrown"), Solid("Skull"), Solid("Check"), Solid("Hint"),
+        Solid("TapHand"), Solid("Trophy"), Solid("BossCrown"), Solid("Skull"), Solid("Check"), Solid("Hint"), Solid("HintLit"),
         Solid("AttackIconNone"));
 
     private static Sprite Solid(string name) => new(name, 2, 2, [.. Enumerable.Repeat((byte)200, 16)]);

@@ -30,7 +30,8 @@ public sealed class GameArt
         Skull = AwardArt.Skull();
         Check = HudArt.Check();
         Hint = HudArt.Hint();
-        All = [Coin, Lock, Cross, RosterButton, Power, Health, SoundOn, MuteMark, Settings, Video, Star, Arrow, TapHand, Trophy, BossCrown, Skull, Check, Hint];
+        HintLit = HudArt.HintLit();
+        All = [Coin, Lock, Cross, RosterButton, Power, Health, SoundOn, MuteMark, Settings, Video, Star, Arrow, TapHand, Trophy, BossCrown, Skull, Check, Hint, HintLit];
     }
 
     public static GameArt Shared => s_shared.Value;
@@ -84,6 +85,9 @@ public sealed class GameArt
 
     /// <summary>A glowing ring that pulses over what a tutorial hint points at.</summary>
     public Sprite Hint { get; }
+
+    /// <summary>The hint ring at the swell of its pulse.</summary>
+    public Sprite HintLit { get; }
 
     /// <summary>Every sprite above, in the order listed.</summary>
     public IReadOnlyList<Sprite> All { get; }

@@ -103,6 +103,19 @@ internal static class HudArt
         return c.ToSprite("Hint");
     }
 
+    /// <summary>The hint ring at the height of its pulse: a wider outer ring, whiter, glowing further; the middle stays clear.</summary>
+    public static Sprite HintLit()
+    {
+        var c = IconStyle.NewCanvas();
+        var glow = Color.FromHex(0xFFF4A8);
+        c.StrokeCircle(Middle, 49f, 5f, glow.WithAlpha(0.85f));
+        c.StrokeCircle(Middle, 33f, 9f, Paint.Linear(new(0f, 20f), new(0f, 108f), Ink.White, glow));
+        c.FillCircle(Middle, 11f, Paint.Radial(new(61f, 61f), 13f, Ink.White, glow));
+        c.Outline(2.5f, Ink.Outline.WithAlpha(0.7f));
+        c.OuterGlow(12f, glow.WithAlpha(0.9f));
+        return c.ToSprite("HintLit");
+    }
+
     /// <summary>A bold Z with a slanted stroke, raised off the coin face.</summary>
     private static void ZEmblem(SpriteCanvas c, Vector2 face)
     {

@@ -10,7 +10,7 @@ internal static class UiArt
     {
         var art = GameArt.Shared;
         return new UiSprites(art.Coin, art.Lock, art.Cross, art.RosterButton, art.Power, art.Health, art.SoundOn, art.MuteMark,
-            art.Settings, art.Video, art.Star, art.Arrow, art.TapHand, art.Trophy, art.BossCrown, art.Skull, art.Check, art.Hint,
+            art.Settings, art.Video, art.Star, art.Arrow, art.TapHand, art.Trophy, art.BossCrown, art.Skull, art.Check, art.Hint, art.HintLit,
             AttackIcons.For(ActionTagPlayer.None));
     }
 }

@@ -22,4 +22,5 @@ public sealed record UiSprites(
     Sprite Skull,
     Sprite Check,
     Sprite Hint,
+    Sprite HintLit,
     Sprite AttackIconNone);

@@ -42,7 +42,11 @@ internal static class ActionPadBuilder
         var whole = Spot.Around(0.5f, 0.5f, 0f, 0f, d, d);
 
         var hint = kit.Picture(self, "Hint", Spot.Around(0.5f, 0.5f, 0f, 0f, d * 1.2f, d * 1.2f), kit.Sprites.Hint);
-        UiKit.Animate(hint.Owner, PulseMotion.Controller);
+        var pulse = hint.Owner.AddComponent<PulseEffect>();
+        pulse.Btn = hint;
+        pulse.spBtn1 = kit.Sprites.Hint;
+        pulse.spBtn2 = kit.Sprites.HintLit;
+        UiKit.Animate(hint.Owner, HintPulseMotion.Controller);
         hint.Owner.SetActive(false);
 
         // A radial fill sweeps its whole rect, so the overlay is a darkened disc sprite rather than a round panel.
