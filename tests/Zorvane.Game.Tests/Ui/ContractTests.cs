@@ -31,20 +31,22 @@ public sealed class ContractTests
     }
 
     [Fact]
-    public void The_controls_only_the_scene_binds_are_all_set_and_each_its_own_widget()
+    public void The_controls_only_the_scene_binds_and_the_fighters_floating_texts_are_set_and_each_its_own_widget()
     {
         var stage = new UiStage();
         var controls = typeof(Authoring.Ui.UiControls).GetProperties()
             .Where(p => WidgetTypes.Contains(p.PropertyType))
-            .Select(p => ("UiControls." + p.Name, p.GetValue(stage.Controls)));
-        var attacks = stage.Controls.Attacks.SelectMany((row, i) => WidgetsOf($"Attacks[{i}]", row));
-        var floating = new[] { stage.Player, (Characters)stage.Rival }
-            .SelectMany(f => new (string, object?)[] { (f.GetType().Name + "._floatingtxt", f._floatingtxt), (f.GetType().Name + "._floatingtxtAnim", f._floatingtxtAnim) });
+            .Select(p => (Path: "UiControls." + p.Name, Value: p.GetValue(stage.Controls)));
+        var attacks = stage.Controls.Attacks.SelectMany((row, i) => WidgetsOf($"UiControls.Attacks[{i}]", row));
+        var floating = new Characters[] { stage.Player, stage.Rival }.SelectMany(f => new (string Path, object? Value)[]
+        {
+            (f.GetType().Name + "._floatingtxt", f._floatingtxt), (f.GetType().Name + "._floatingtxtAnim", f._floatingtxtAnim),
+        });
         var widgets = controls.Concat(attacks).Concat(floating).ToList();
 
         Assert.Equal(4, stage.Controls.Attacks.Count);
-        Assert.All(widgets, w => Assert.True(w.Item2 is not null, $"{w.Item1} is not set."));
-        AssertDistinct(widgets);
+        Assert.All(widgets, w => Assert.True(w.Value is not null, $"{w.Path} is not set."));
+        AssertDistinct(widgets.Concat(WidgetsOf(nameof(UIManager), stage.Ui)).Concat(WidgetsOf(nameof(StyleSelection), stage.Styles)));
     }
 
     [Fact]
