@@ -12,8 +12,9 @@ namespace Zorvane.Authoring;
 
 /// <summary>
 /// Builds the one game scene, as a scene editor would have saved it: the game manager and its peers first
-/// (their creation and start run in that order), then the arenas, the fighters, the cameras, the sound and
-/// the screens, and finally every reference and binding between them.
+/// (their creation and start run in that order), then the arenas, the fighters, the cameras, the sound, the
+/// style choice and the screens, whose widgets go straight into the components that show them, and finally every
+/// reference and binding between them.
 /// </summary>
 internal static class GameSceneBuilder
 {
@@ -32,22 +33,21 @@ internal static class GameSceneBuilder
         CameraAssembly.Build(scene, camera, player.Transform, computer.Transform,
             FighterAssembly.CameraAim(scene, player, 1.15f), FighterAssembly.CameraAim(scene, computer, 1.15f));
         SoundAssembly.Build(scene, sound);
-        var layout = GameUiBuilder.Build(scene, UiArt.Sprites());
+        var styles = scene.CreateObject("StyleSelection").AddComponent<StyleSelection>();
+        var controls = GameUiBuilder.Build(scene, UiArt.Sprites(), ui, styles, player, computer);
         HouseAdBuilder.Build(scene);
-        UiAssembly.Fill(ui, layout);
-        FighterKit.Equip(scene, player, 1, "Player", layout.PlayerFloatingTxt, layout.PlayerFloatingTxtAnim);
-        FighterKit.Equip(scene, computer, 2, "Enemy", layout.EnemyFloatingTxt, layout.EnemyFloatingTxtAnim);
+        FighterKit.Equip(scene, player, 1, "Player");
+        FighterKit.Equip(scene, computer, 2, "Enemy");
         player._powerUp = FighterKit.PowerAura(scene, player);
 
-        var styles = scene.CreateObject("StyleSelection").AddComponent<StyleSelection>();
         WireGame(scene, game, ui, camera, player, computer, styles);
         WireFighters(ui, camera, player, computer);
-        WireStyleChoice(styles, ui, layout);
-        CardScrollAssembly.Build(layout, ui, styles, game.attackingStyles.Length);
+        styles.uiManager = ui;
+        CardScrollAssembly.Build(controls, ui, styles, game.attackingStyles.Length);
         ads.uiManager = ui;
         ads.appKey = scene.Engine.AdsAppKey;
-        RosterAssembly.Fill(layout, player._playerMesh.Count);
-        ControlBindings.Bind(layout, game, styles, player._playerMesh.Count);
+        RosterAssembly.Fill(ui, player._playerMesh.Count);
+        ControlBindings.Bind(ui, styles, controls, game, player._playerMesh.Count);
         var spacing = scene.CreateObject("FighterSpacing").AddComponent<FighterSpacing>();
         spacing.Player = player.Transform;
         spacing.Computer = computer.Transform;
@@ -105,13 +105,5 @@ internal static class GameSceneBuilder
         }
         player._aicontroller = computer;
         computer.pController = player;
-    }
-
-    private static void WireStyleChoice(StyleSelection styles, UIManager ui, GameUi layout)
-    {
-        styles.uiManager = ui;
-        styles.pointingarrow = layout.pointingarrow;
-        for (int i = 0; i < styles.styleInSelection.Length && i < layout.StyleSlots.Count; i++)
-            styles.styleInSelection[i].styleimg = layout.StyleSlots[i].styleimg;
     }
 }

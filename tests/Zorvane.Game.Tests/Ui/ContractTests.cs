@@ -1,5 +1,5 @@
 using System.Reflection;
-using Zorvane.Authoring.Ui;
+using Zorvane.Game.Tests.Support;
 using Zorvane.Platform.Animation;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Rendering;
@@ -7,88 +7,109 @@ using Zorvane.Platform.UI;
 
 namespace Zorvane.Game.Tests.Ui;
 
-/// <summary>The assembler copies the UI over to the game's components by name, so every name they use must be here, set, of a fitting type.</summary>
+/// <summary>
+/// The screens put their widgets straight into the game's UI manager and style choice, so once a scene is built every
+/// widget field of both holds a widget, every list is filled to its full length, and no widget is in two places.
+/// </summary>
 public sealed class ContractTests
 {
     private static readonly Type[] WidgetTypes =
         [typeof(SceneObject), typeof(Label), typeof(Slider), typeof(Image), typeof(Button), typeof(TweenPanel), typeof(AnimationMachine), typeof(Sprite), typeof(UiRect)];
 
-    public static TheoryData<string, string> GameWidgetFields()
-    {
-        var data = new TheoryData<string, string>();
-        foreach (var type in new[] { typeof(UIManager), typeof(StyleSelection) })
-            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
-                if (WidgetTypes.Contains(field.FieldType))
-                    data.Add(type.Name, field.Name);
-        return data;
-    }
+    public static TheoryData<string> Scenes() => ["ui only", "whole game"];
 
     [Theory]
-    [MemberData(nameof(GameWidgetFields))]
-    public void Every_widget_field_of_the_game_has_a_set_property_of_the_same_name_and_a_fitting_type(string component, string field)
+    [MemberData(nameof(Scenes))]
+    public void Every_widget_field_and_list_item_of_the_ui_manager_and_the_style_choice_is_set_and_holds_its_own_widget(string scene)
     {
-        var ui = new UiStage().Ui;
-        var expected = typeof(UIManager).Assembly.GetType("Zorvane." + component)!.GetField(field)!.FieldType;
-        var property = typeof(GameUi).GetProperty(field);
+        var (ui, styles) = Build(scene);
+        var widgets = WidgetsOf(nameof(UIManager), ui).Concat(WidgetsOf(nameof(StyleSelection), styles)).ToList();
 
-        Assert.NotNull(property);
-        Assert.True(expected.IsAssignableFrom(property.PropertyType), $"{field} is a {property.PropertyType.Name}, the game wants a {expected.Name}.");
-        Assert.NotNull(property.GetValue(ui));
+        var unset = widgets.Where(w => w.Value is null).Select(w => w.Path).ToList();
+        Assert.True(unset.Count == 0, "Not set: " + string.Join(", ", unset));
+        AssertDistinct(widgets);
     }
 
     [Fact]
-    public void Every_property_is_set_and_every_list_has_its_full_length()
+    public void The_controls_only_the_scene_binds_and_the_fighters_floating_texts_are_set_and_each_its_own_widget()
     {
-        var ui = new UiStage().Ui;
-        var lengths = new Dictionary<string, int>
+        var stage = new UiStage();
+        var controls = typeof(Authoring.Ui.UiControls).GetProperties()
+            .Where(p => WidgetTypes.Contains(p.PropertyType))
+            .Select(p => (Path: "UiControls." + p.Name, Value: p.GetValue(stage.Controls)));
+        var attacks = stage.Controls.Attacks.SelectMany((row, i) => WidgetsOf($"UiControls.Attacks[{i}]", row));
+        var floating = new Characters[] { stage.Player, stage.Rival }.SelectMany(f => new (string Path, object? Value)[]
         {
-            [nameof(GameUi.ActionButtons)] = 4,
-            [nameof(GameUi.StyleSlots)] = 9,
-            [nameof(GameUi.AttackRows)] = 4,
-            [nameof(GameUi.Cards)] = 9,
-            [nameof(GameUi.RosterFighterButtons)] = 20,
-        };
+            (f.GetType().Name + "._floatingtxt", f._floatingtxt), (f.GetType().Name + "._floatingtxtAnim", f._floatingtxtAnim),
+        });
+        var widgets = controls.Concat(attacks).Concat(floating).ToList();
 
-        foreach (var property in typeof(GameUi).GetProperties())
-        {
-            var value = property.GetValue(ui);
-            Assert.True(value is not null, $"{property.Name} is not set.");
-            if (value is System.Collections.ICollection list)
-                Assert.True(list.Count == lengths[property.Name], $"{property.Name} has {list.Count} items.");
-        }
-    }
-
-    [Fact]
-    public void The_list_items_are_all_set_and_all_different()
-    {
-        var ui = new UiStage().Ui;
-
-        AssertDistinct(ui.ActionButtons.SelectMany(b => new object[] { b.actionBtn, b.BtnFiller, b.attackName }));
-        AssertDistinct(ui.StyleSlots.Select(s => s.styleimg));
-        AssertDistinct(ui.AttackRows.SelectMany(r => new object[] { r.attackimg, r.attacktxt }));
-        AssertDistinct(ui.Cards);
-        AssertDistinct(ui.RosterFighterButtons);
+        Assert.Equal(4, stage.Controls.Attacks.Count);
+        Assert.All(widgets, w => Assert.True(w.Value is not null, $"{w.Path} is not set."));
+        AssertDistinct(widgets.Concat(WidgetsOf(nameof(UIManager), stage.Ui)).Concat(WidgetsOf(nameof(StyleSelection), stage.Styles)));
     }
 
     [Fact]
     public void The_four_sprites_the_game_swaps_in_are_the_ones_handed_over()
     {
-        var sprites = TestSprites.Make();
-        var engine = new UiStage().Engine;
-        GameUi? ui = null;
-        engine.RegisterScene("again", scene => ui = GameUiBuilder.Build(scene, sprites));
-        engine.LoadScene("again");
+        var stage = new UiStage();
 
-        Assert.Same(sprites.RosterButton, ui!.ch_sprite);
-        Assert.Same(sprites.Cross, ui.cross_sprite);
-        Assert.Same(sprites.Power, ui.powersp);
-        Assert.Same(sprites.Health, ui.healthsp);
+        Assert.Same(stage.Sprites.RosterButton, stage.Ui.ch_sprite);
+        Assert.Same(stage.Sprites.Cross, stage.Ui.cross_sprite);
+        Assert.Same(stage.Sprites.Power, stage.Ui.powersp);
+        Assert.Same(stage.Sprites.Health, stage.Ui.healthsp);
     }
 
-    private static void AssertDistinct(IEnumerable<object> items)
+    private static (UIManager Ui, StyleSelection Styles) Build(string scene)
     {
-        var all = items.ToList();
-        Assert.All(all, Assert.NotNull);
-        Assert.Equal(all.Count, all.Distinct(ReferenceEqualityComparer.Instance).Count());
+        if (scene == "ui only")
+        {
+            var stage = new UiStage();
+            return (stage.Ui, stage.Styles);
+        }
+        var world = GameWorld.Start();
+        return (world.Ui, world.Game._sSelection!);
+    }
+
+    /// <summary>Every widget field of <paramref name="owner"/>, and of each item of its arrays of widget holders.</summary>
+    private static IEnumerable<(string Path, object? Value)> WidgetsOf(string path, object owner)
+    {
+        foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var value = field.GetValue(owner);
+            if (WidgetTypes.Contains(field.FieldType))
+                yield return ($"{path}.{field.Name}", value);
+            else if (field.FieldType.IsArray && HoldsWidgets(field.FieldType.GetElementType()!))
+                foreach (var item in ItemsOf(path + "." + field.Name, (Array)value!))
+                    yield return item;
+        }
+    }
+
+    private static IEnumerable<(string Path, object? Value)> ItemsOf(string path, Array items)
+    {
+        for (int i = 0; i < items.Length; i++)
+        {
+            var item = items.GetValue(i);
+            if (item is null)
+            {
+                yield return ($"{path}[{i}]", null);
+                continue;
+            }
+            foreach (var widget in WidgetsOf($"{path}[{i}]", item))
+                yield return widget;
+        }
+    }
+
+    private static bool HoldsWidgets(Type type) =>
+        type.IsClass && !typeof(Component).IsAssignableFrom(type) && type.GetFields().Any(f => WidgetTypes.Contains(f.FieldType));
+
+    private static void AssertDistinct(IEnumerable<(string Path, object? Value)> widgets)
+    {
+        var shared = widgets.Where(w => w.Value is not null)
+            .GroupBy(w => w.Value!, ReferenceEqualityComparer.Instance)
+            .Where(g => g.Count() > 1)
+            .Select(g => string.Join(" = ", g.Select(w => w.Path)))
+            .ToList();
+        Assert.True(shared.Count == 0, "One widget in several places: " + string.Join("; ", shared));
     }
 }

@@ -20,14 +20,14 @@ public sealed class InitialStateTests
     public static TheoryData<string> StartOn() =>
     [
         "characterselectionbtn", "characterSelectionPanel", "DefaultpIcon", "DefaultaiIcon", "rewardedBtn", "levelFailedSlider", "CardStrip",
-        "inster_Rewarded", "SettingsButton",
+        "inster_Rewarded", "Settings",
     ];
 
     [Theory]
     [MemberData(nameof(ShutPanels))]
     public void Panels_the_game_opens_start_shut(string name)
     {
-        var panel = (TweenPanel)Widgets.Get(new UiStage().Ui, name);
+        var panel = (TweenPanel)Widgets.Get(new UiStage(), name);
 
         Assert.False(panel.Owner.ActiveSelf);
         Assert.False(panel.IsOpen);
@@ -44,21 +44,22 @@ public sealed class InitialStateTests
 
     [Theory]
     [MemberData(nameof(StartOff))]
-    public void Widgets_the_game_switches_on_start_off(string name) => Assert.False(Widgets.ObjectOf(new UiStage().Ui, name).ActiveSelf);
+    public void Widgets_the_game_switches_on_start_off(string name) => Assert.False(Widgets.ObjectOf(new UiStage(), name).ActiveSelf);
 
     [Theory]
     [MemberData(nameof(StartOn))]
-    public void Widgets_the_game_switches_off_start_on(string name) => Assert.True(Widgets.ObjectOf(new UiStage().Ui, name).ActiveSelf);
+    public void Widgets_the_game_switches_off_start_on(string name) => Assert.True(Widgets.ObjectOf(new UiStage(), name).ActiveSelf);
 
     [Fact]
     public void Every_action_button_hint_slot_picture_and_card_starts_off_and_the_revive_button_starts_unpressable()
     {
-        var ui = new UiStage().Ui;
+        var stage = new UiStage();
+        var ui = stage.Ui;
 
-        Assert.All(ui.ActionButtons, b => Assert.False(b.actionBtn.Owner.ActiveSelf));
-        Assert.All(ui.ActionButtons, b => Assert.False(b.actionBtn.Owner.GetChild(0).ActiveSelf));
-        Assert.All(ui.StyleSlots, s => Assert.False(s.styleimg.Owner.ActiveSelf));
-        Assert.All(ui.Cards, c => Assert.False(c.Owner.ActiveSelf));
-        Assert.False(ui.ReviveButton.Interactable);
+        Assert.All(ui._actionBtns, b => Assert.False(b.actionBtn.Owner.ActiveSelf));
+        Assert.All(ui._actionBtns, b => Assert.False(b.actionBtn.Owner.GetChild(0).ActiveSelf));
+        Assert.All(stage.Styles.styleInSelection, s => Assert.False(s.styleimg.Owner.ActiveSelf));
+        Assert.All(stage.Cards, c => Assert.False(c.ActiveSelf));
+        Assert.False(ui.rewardedBtn.GetComponent<Button>()!.Interactable);
     }
 }

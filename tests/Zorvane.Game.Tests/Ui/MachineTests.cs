@@ -25,8 +25,8 @@ public sealed class MachineTests
     {
         { "pHealthDetectionAnim", "HealthDetection", "Text" },
         { "aiHealthDetectionAnim", "HealthDetection", "Text" },
-        { "PlayerFloatingTxtAnim", "FloatinTxt", "Text" },
-        { "EnemyFloatingTxtAnim", "FloatinTxt", "Text" },
+        { "Player._floatingtxtAnim", "FloatinTxt", "Text" },
+        { "Rival._floatingtxtAnim", "FloatinTxt", "Text" },
     };
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class MachineTests
     public void A_drawer_starts_shut_holds_open_and_holds_shut_and_takes_no_taps_while_shut(string name)
     {
         var stage = new UiStage();
-        var machine = (AnimationMachine)Widgets.Get(stage.Ui, name);
+        var machine = (AnimationMachine)Widgets.Get(stage, name);
         var drawer = machine.Owner.FindChild("Drawer")!;
         var button = drawer.GetComponentInChildren<Button>()!;
 
@@ -59,7 +59,7 @@ public sealed class MachineTests
     public void A_coin_flight_stays_current_until_its_fraction_reaches_the_payout_mark_and_its_coins_land_on_the_total(string name, int flight)
     {
         var stage = new UiStage();
-        var machine = (AnimationMachine)Widgets.Get(stage.Ui, name);
+        var machine = (AnimationMachine)Widgets.Get(stage, name);
         var panel = machine.Owner.GetComponentInParent<TweenPanel>()!;
         panel.Toggle();
         stage.Step(0.5f);
@@ -111,7 +111,7 @@ public sealed class MachineTests
     {
         var stage = new UiStage();
         stage.Ui.healthTop_bar.SetActive(true);
-        var machine = (AnimationMachine)Widgets.Get(stage.Ui, name);
+        var machine = (AnimationMachine)Widgets.Get(stage, name);
         var shown = machine.Owner.FindChild(path)!;
         stage.Step();
         Assert.False(stage.IsDrawn(shown));
@@ -165,27 +165,29 @@ public sealed class MachineTests
     public void Moving_the_strip_by_the_pitch_shows_each_card_in_the_window_and_the_shimmer_never_moves_it()
     {
         var stage = new UiStage();
-        var ui = stage.Ui;
-        ui.styleScrollPanel.Toggle();
-        foreach (var card in ui.Cards)
-            card.Owner.SetActive(true);
-        var window = ui.CardStrip.Parent!.GetComponent<UiRect>()!;
+        stage.Ui.styleScrollPanel.Toggle();
+        var cards = stage.Cards;
+        foreach (var card in cards)
+            card.SetActive(true);
+        var strip = stage.Controls.CardStrip.GetComponent<UiRect>()!;
+        var window = strip.Owner.Parent!.GetComponent<UiRect>()!;
         Assert.True(window.Masks);
 
-        for (int k = 0; k < ui.Cards.Count; k++)
+        for (int k = 0; k < cards.Count; k++)
         {
-            Assert.Equal(-221f * k, ui.Cards[k].Owner.GetComponent<UiRect>()!.AnchoredPosition.Y);
-            ui.scrollTransfrom.AnchoredPosition = new Vector2(0f, 221f * k);
+            Assert.Equal(-221f * k, cards[k].GetComponent<UiRect>()!.AnchoredPosition.Y);
+            strip.AnchoredPosition = new Vector2(0f, 221f * k);
             stage.Step(0.5f);
 
-            Assert.Equal(new Vector2(0f, 221f * k), ui.scrollTransfrom.AnchoredPosition);
-            var card = UiStage.RectOf(ui.Cards[k].Owner);
+            Assert.Equal(new Vector2(0f, 221f * k), strip.AnchoredPosition);
+            var card = UiStage.RectOf(cards[k]);
             Assert.True(MathF.Abs(card.Y - window.Rect.Y) < 0.5f && MathF.Abs(card.Center.X - window.Rect.Center.X) < 0.5f, $"Card {k} is not in the window.");
-            for (int other = 0; other < ui.Cards.Count; other++)
+            for (int other = 0; other < cards.Count; other++)
                 if (other != k)
-                    Assert.Equal(0f, UiStage.RectOf(ui.Cards[other].Owner).Intersect(window.Rect).Height, 3);
+                    Assert.Equal(0f, UiStage.RectOf(cards[other]).Intersect(window.Rect).Height, 3);
         }
-        Assert.Equal(9, ui.scrollObj.ChildCount);
+        Assert.Equal(9, cards.Count);
+        Assert.All(cards, c => Assert.NotNull(c.GetComponent<Image>()));
     }
 
     private static bool Moved(SceneObject coin) => coin.GetComponent<UiRect>()!.AnchoredPosition != CoinFlightMotion.Start;

@@ -12,56 +12,56 @@ public sealed class ReachabilityTests
 
     public static TheoryData<string, string, bool> Taps() => new()
     {
-        { UiScreens.Start, "TapToStart", true },
-        { UiScreens.Start, "RosterToggle", true },
-        { UiScreens.Start, "FreeCoinsButton", true },
-        { UiScreens.Start, "SettingsButton", true },
+        { UiScreens.Start, "startingGamePanel", true },
+        { UiScreens.Start, "characterselectionbtn", true },
+        { UiScreens.Start, "inster_Rewarded", true },
+        { UiScreens.Start, "Settings", true },
         { UiScreens.Start, "removeBtn", true },
-        { UiScreens.Start, "RosterFighterButtons[0]", false },
-        { UiScreens.Start, "SoundButton", false },
-        { UiScreens.Settings, "SoundButton", true },
-        { UiScreens.Settings, "SettingsButton", true },
+        { UiScreens.Start, "BtnSprites[0]", false },
+        { UiScreens.Start, "soundimg", false },
+        { UiScreens.Settings, "soundimg", true },
+        { UiScreens.Settings, "Settings", true },
         { UiScreens.Settings, "removeBtn", true },
-        { UiScreens.Style, "DefaultStyleButton", true },
-        { UiScreens.Style, "StyleSlots[0]", true },
-        { UiScreens.Style, "StyleSlots[4]", true },
-        { UiScreens.Style, "StyleSlots[8]", true },
-        { UiScreens.Style, "PowerUpgradeButton", true },
-        { UiScreens.Style, "HealthUpgradeButton", true },
-        { UiScreens.Style, "RosterToggle", true },
-        { UiScreens.Style, "FreeCoinsButton", true },
-        { UiScreens.Style, "SettingsButton", true },
-        { UiScreens.StyleLocked, "PowerLockButton", true },
-        { UiScreens.StyleLocked, "HealthLockButton", true },
+        { UiScreens.Style, "DefaultStyle", true },
+        { UiScreens.Style, "styleInSelection[0]", true },
+        { UiScreens.Style, "styleInSelection[4]", true },
+        { UiScreens.Style, "styleInSelection[8]", true },
+        { UiScreens.Style, "_powerInactive", true },
+        { UiScreens.Style, "_healthInactive", true },
+        { UiScreens.Style, "characterselectionbtn", true },
+        { UiScreens.Style, "inster_Rewarded", true },
+        { UiScreens.Style, "Settings", true },
+        { UiScreens.StyleLocked, "_powerLockBtn", true },
+        { UiScreens.StyleLocked, "_HealthLockBtn", true },
         { UiScreens.Roster, "RosterClose", true },
-        { UiScreens.Roster, "RosterFighterButtons[0]", true },
-        { UiScreens.Roster, "RosterFighterButtons[7]", true },
-        { UiScreens.Roster, "RosterFighterButtons[19]", true },
-        { UiScreens.Roster, "RosterBuy", true },
-        { UiScreens.Roster, "RosterWatch", true },
-        { UiScreens.Roster, "RosterToggle", false },
-        { UiScreens.RosterOwned, "RosterSelect", true },
-        { UiScreens.Boss, "TapToStart", true },
-        { UiScreens.Bout, "ActionButtons[0]", true },
-        { UiScreens.Bout, "ActionButtons[1]", true },
-        { UiScreens.Bout, "ActionButtons[2]", true },
-        { UiScreens.Bout, "ActionButtons[3]", true },
-        { UiScreens.Bout, "RosterToggle", false },
-        { UiScreens.Tutorial, "ActionButtons[0]", true },
-        { UiScreens.Victory, "DoubleCoinsButton", true },
-        { UiScreens.Victory, "NoThanksButton", true },
-        { UiScreens.VictoryPaid, "ContinueButton", true },
-        { UiScreens.Defeat, "ReviveButton", true },
-        { UiScreens.Scroll, "ClaimButton", true },
-        { UiScreens.Scroll, "NoThanksButton", false },
+        { UiScreens.Roster, "BtnSprites[0]", true },
+        { UiScreens.Roster, "BtnSprites[7]", true },
+        { UiScreens.Roster, "BtnSprites[19]", true },
+        { UiScreens.Roster, "BuyBtn", true },
+        { UiScreens.Roster, "RewardedadBtn", true },
+        { UiScreens.Roster, "characterselectionbtn", false },
+        { UiScreens.RosterOwned, "selectionBtn", true },
+        { UiScreens.Boss, "startingGamePanel", true },
+        { UiScreens.Bout, "_actionBtns[0]", true },
+        { UiScreens.Bout, "_actionBtns[1]", true },
+        { UiScreens.Bout, "_actionBtns[2]", true },
+        { UiScreens.Bout, "_actionBtns[3]", true },
+        { UiScreens.Bout, "characterselectionbtn", false },
+        { UiScreens.Tutorial, "_actionBtns[0]", true },
+        { UiScreens.Victory, "RewardedCoins", true },
+        { UiScreens.Victory, "No_thanks", true },
+        { UiScreens.VictoryPaid, "Continue", true },
+        { UiScreens.Defeat, "rewardedBtn", true },
+        { UiScreens.Scroll, "Claim", true },
+        { UiScreens.Scroll, "No_thanks", false },
         { UiScreens.UpgradeOffer, "UpgradeWatch", true },
         { UiScreens.UpgradeOffer, "UpgradeClose", true },
-        { UiScreens.UpgradeOffer, "PowerLockButton", false },
+        { UiScreens.UpgradeOffer, "_powerLockBtn", false },
         { UiScreens.Warning, "WarningClose", true },
-        { UiScreens.Warning, "RosterBuy", false },
+        { UiScreens.Warning, "BuyBtn", false },
         { UiScreens.RemoveAds, "rewardBtn", true },
         { UiScreens.RemoveAds, "RemoveAdsClose", true },
-        { UiScreens.RemoveAds, "SettingsButton", false },
+        { UiScreens.RemoveAds, "Settings", false },
     };
 
     [Theory]
@@ -73,7 +73,7 @@ public sealed class ReachabilityTests
             var stage = new UiStage(window.X, window.Y);
             UiScreens.Show(stage, screen);
 
-            var point = stage.Canvas.ReachablePoint(Widgets.ButtonOf(stage.Ui, button));
+            var point = stage.Canvas.ReachablePoint(Widgets.ButtonOf(stage, button));
 
             Assert.True(point.HasValue == reachable, $"{button} on {screen} at {window.X}×{window.Y}: reachable at {point?.ToString() ?? "nowhere"}.");
         }
@@ -87,18 +87,18 @@ public sealed class ReachabilityTests
         var presses = new int[4];
         for (int i = 0; i < 4; i++)
         {
-            var widgets = stage.Ui.ActionButtons[i];
+            var widgets = stage.Ui._actionBtns[i];
             widgets.BtnFiller.Owner.SetActive(true);
             widgets.BtnFiller.FillAmount = 1f;
             widgets.actionBtn.Owner.GetChild(0).SetActive(true);
             int index = i;
-            Widgets.ButtonOf(stage.Ui, $"ActionButtons[{i}]").Bind("count", () => presses[index]++);
+            Widgets.ButtonOf(stage, $"_actionBtns[{i}]").Bind("count", () => presses[index]++);
         }
         stage.Step();
 
         for (int i = 0; i < 4; i++)
         {
-            var rect = UiStage.RectOf(stage.Ui.ActionButtons[i].actionBtn.Owner);
+            var rect = UiStage.RectOf(stage.Ui._actionBtns[i].actionBtn.Owner);
             var inner = new[] { rect.Center, rect.Center + new Vector2(rect.Width * 0.3f, 0f), rect.Center - new Vector2(0f, rect.Height * 0.3f) };
             foreach (var point in inner)
                 Assert.True(stage.Canvas.TapAt(point), $"A tap on action button {i + 1} at {point} pressed nothing.");

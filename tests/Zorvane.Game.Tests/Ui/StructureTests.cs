@@ -13,7 +13,7 @@ public sealed class StructureTests
 
         Assert.NotNull(ui.DonotHaveEnoughCashPanel.Owner.GetChild(0).GetChild(1).GetComponent<Label>());
         Assert.Equal("MuteMark", ui.soundimg.Owner.GetChild(0).GetComponent<Image>()!.Sprite!.Name);
-        Assert.Same(ui.soundimg.Owner, ui.SoundButton.Owner);
+        Assert.NotNull(ui.soundimg.Owner.GetComponent<Button>());
         Assert.Equal("Text", ui.HealthEffect.Owner.GetChild(0).Name);
         Assert.NotNull(ui.HealthEffect.Owner.GetChild(0).GetComponent<Label>());
 
@@ -37,7 +37,7 @@ public sealed class StructureTests
         {
             var cell = ui.BtnSprites.GetChild(i);
             Assert.NotNull(cell.GetComponent<Image>());
-            Assert.Same(ui.RosterFighterButtons[i], cell.GetComponent<Button>());
+            Assert.NotNull(cell.GetComponent<Button>());
             var mark = ui.characterSelection_ch.GetChild(i).GetChild(0).GetComponent<Image>()!;
             Assert.Equal("Lock", mark.Sprite!.Name);
             Assert.False(mark.RaycastTarget);
@@ -53,7 +53,7 @@ public sealed class StructureTests
 
         for (int i = 0; i < 4; i++)
         {
-            var widgets = ui.ActionButtons[i];
+            var widgets = ui._actionBtns[i];
             Assert.Equal(keys[i], widgets.actionBtn.Owner.GetComponent<Button>()!.Shortcut);
             var hint = widgets.actionBtn.Owner.GetChild(0).GetComponent<Image>()!;
             Assert.Equal("Hint", hint.Sprite!.Name);
@@ -67,10 +67,11 @@ public sealed class StructureTests
     [Fact]
     public void Confirm_and_back_keys_press_the_buttons_a_player_expects()
     {
-        var ui = new UiStage().Ui;
+        var stage = new UiStage();
+        var controls = stage.Controls;
 
-        Assert.All(new[] { ui.TapToStart, ui.DefaultStyleButton, ui.ClaimButton }, b => Assert.Equal(UiKey.Confirm, b.Shortcut));
-        Assert.All(new[] { ui.WarningClose, ui.UpgradeClose, ui.RemoveAdsClose, ui.RosterClose }, b => Assert.Equal(UiKey.Back, b.Shortcut));
+        Assert.All(new[] { Widgets.ButtonOf(stage, "startingGamePanel"), controls.DefaultStyle, controls.Claim }, b => Assert.Equal(UiKey.Confirm, b.Shortcut));
+        Assert.All(new[] { controls.WarningClose, controls.UpgradeClose, controls.RemoveAdsClose, controls.RosterClose }, b => Assert.Equal(UiKey.Back, b.Shortcut));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Zorvane.Authoring.Ui;
 using Zorvane.Platform.UI;
 
 namespace Zorvane.Game.Tests.Ui;
@@ -31,14 +30,14 @@ internal static class UiScreens
 
     public static void Show(UiStage stage, string screen)
     {
-        var ui = stage.Ui;
-        WriteLongestTexts(ui);
-        Arrange(ui, screen);
+        WriteLongestTexts(stage);
+        Arrange(stage, screen);
         stage.Step(0.6f);
     }
 
-    private static void Arrange(GameUi ui, string screen)
+    private static void Arrange(UiStage stage, string screen)
     {
+        var ui = stage.Ui;
         switch (screen)
         {
             case Start:
@@ -50,10 +49,10 @@ internal static class UiScreens
                 ui.settingbar.Play("Open");
                 break;
             case Style:
-                StyleChoice(ui, affordable: true);
+                StyleChoice(stage, affordable: true);
                 break;
             case StyleLocked:
-                StyleChoice(ui, affordable: false);
+                StyleChoice(stage, affordable: false);
                 break;
             case Roster:
                 OpenRoster(ui, owned: false);
@@ -69,15 +68,15 @@ internal static class UiScreens
                 break;
             case Bout:
                 Fight(ui);
-                foreach (var button in ui.ActionButtons)
+                foreach (var button in ui._actionBtns)
                     button.actionBtn.Owner.SetActive(true);
                 ui.pHit.Toggle();
                 break;
             case Tutorial:
                 Fight(ui);
                 ui.actionBtnsbg.SetActive(true);
-                ui.ActionButtons[0].actionBtn.Owner.SetActive(true);
-                ui.ActionButtons[0].actionBtn.Owner.GetChild(0).SetActive(true);
+                ui._actionBtns[0].actionBtn.Owner.SetActive(true);
+                ui._actionBtns[0].actionBtn.Owner.GetChild(0).SetActive(true);
                 break;
             case Victory:
                 Won(ui);
@@ -91,16 +90,16 @@ internal static class UiScreens
             case Defeat:
                 ui.healthTop_bar.SetActive(true);
                 ui.LevelFailedPanel.Toggle();
-                ui.ReviveButton.Interactable = true;
+                ui.rewardedBtn.GetComponent<Button>()!.Interactable = true;
                 break;
             case Scroll:
                 Won(ui);
                 ui.styleScrollPanel.Toggle();
-                ui.Cards[0].Owner.SetActive(true);
+                stage.Cards[0].SetActive(true);
                 ui.claimStylePanel.SetActive(true);
                 break;
             case UpgradeOffer:
-                StyleChoice(ui, affordable: false);
+                StyleChoice(stage, affordable: false);
                 ui.UpgradePanel.Toggle();
                 break;
             case Warning:
@@ -116,19 +115,20 @@ internal static class UiScreens
         }
     }
 
-    private static void Lobby(GameUi ui)
+    private static void Lobby(UIManager ui)
     {
         ui.healthTop_bar.SetActive(true);
         ui.startingGamePanel.Toggle();
     }
 
-    private static void StyleChoice(GameUi ui, bool affordable)
+    private static void StyleChoice(UiStage stage, bool affordable)
     {
+        var ui = stage.Ui;
         ui.healthTop_bar.SetActive(true);
         ui.starting_StyleSelection.Toggle();
         ui._powerUpgrade.Toggle();
         ui._healthUpgrade.Toggle();
-        foreach (var slot in ui.StyleSlots)
+        foreach (var slot in stage.Styles.styleInSelection)
             slot.styleimg.Owner.SetActive(true);
         foreach (var (lockMark, buy, ready) in new[] { (ui._powerLockBtn, ui._powerInactive, ui._powerUp), (ui._HealthLockBtn, ui._healthInactive, ui._healthUp) })
         {
@@ -138,7 +138,7 @@ internal static class UiScreens
         }
     }
 
-    private static void OpenRoster(GameUi ui, bool owned)
+    private static void OpenRoster(UIManager ui, bool owned)
     {
         ui.healthTop_bar.SetActive(true);
         ui.SelectionPanel.Play("Open");
@@ -157,7 +157,7 @@ internal static class UiScreens
             ui.rewardedBars.GetChild(i).SetActive(false);
     }
 
-    private static void Fight(GameUi ui)
+    private static void Fight(UIManager ui)
     {
         ui.healthTop_bar.SetActive(true);
         ui.characterSelectionPanel.SetActive(false);
@@ -165,7 +165,7 @@ internal static class UiScreens
         ui.ActionBtnPanel.Toggle();
     }
 
-    private static void Won(GameUi ui)
+    private static void Won(UIManager ui)
     {
         ui.healthTop_bar.SetActive(true);
         ui.EndPanel.Toggle();
@@ -174,8 +174,9 @@ internal static class UiScreens
     }
 
     /// <summary>The longest texts the game puts into each label: big numbers, the longest fighter and attack names.</summary>
-    private static void WriteLongestTexts(GameUi ui)
+    private static void WriteLongestTexts(UiStage stage)
     {
+        var ui = stage.Ui;
         foreach (var (label, text) in new (Label, string)[]
         {
             (ui.pName, "You"), (ui.aiName, "Ulmarok"), (ui.pHealthtxt, "+1250"), (ui.aiHealthtxt, "1250"),
@@ -185,15 +186,15 @@ internal static class UiScreens
             (ui.cashtxt_lvlFailed, "99999"), (ui.levelFailed_animtxt, "+100"),
             (ui.Charactertxt, "Tumbrak"), (ui.Pricetxt, "5000"), (ui.rewardedtxt, "WATCH 5 ADs TO UNLOCK"),
             (ui.powerpricetxt, "9999"), (ui.healthPricetxt, "9999"), (ui.UpgradeTypetxt, "You Wanna Upgrade The Health"),
-            (ui.bodytxt, "WATCH TWO REWARDED VIDEO ADS TO DISABLE ADS FOR 3 MINUTES"), (ui.StyleNameTxt, "IRON TORNADO"),
+            (ui.bodytxt, "WATCH TWO REWARDED VIDEO ADS TO DISABLE ADS FOR 3 MINUTES"), (stage.Controls.StyleName, "IRON TORNADO"),
             (ui.DonotHaveEnoughCashPanel.Owner.GetChild(0).GetChild(1).GetComponent<Label>()!, "Don't Have Enough Coins !"),
         })
         {
             label.Text = text;
         }
-        foreach (var button in ui.ActionButtons)
+        foreach (var button in ui._actionBtns)
             button.attackName.Text = "HighKick";
-        foreach (var row in ui.AttackRows)
+        foreach (var row in stage.Controls.Attacks)
             row.attacktxt.Text = "FireBall";
     }
 }

@@ -5,7 +5,6 @@ using Zorvane.Authoring.Models;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Physics;
 using Zorvane.Platform.Rendering;
-using Zorvane.Platform.UI;
 
 namespace Zorvane.Authoring.Assembly;
 
@@ -19,7 +18,7 @@ internal static class FighterKit
     private static readonly Material Glow = new("EffectGlow", Color.White, Emission: 0.85f, Unlit: true);
     private static readonly Material Solid = new("EffectSolid", Color.White, Emission: 0.15f);
 
-    public static void Equip(Zorvane.Platform.Core.Scene scene, Characters fighter, int group, string bodyTag, Label floating, Platform.Animation.AnimationMachine floatingAnim)
+    public static void Equip(Zorvane.Platform.Core.Scene scene, Characters fighter, int group, string bodyTag)
     {
         var root = fighter.Owner;
         root.AddComponent<CollisionGroup>().Key = group;
@@ -44,8 +43,6 @@ internal static class FighterKit
         fighter.punchParticles = Particles(scene, root, "PunchParticle", EffectMeshes.PunchBurst, 3);
         fighter.kickParticles = Particles(scene, root, "KickParticle", EffectMeshes.KickBurst, 3);
         fighter.groundHitParticles = Particles(scene, root, "GroundParticle", EffectMeshes.Dust, 3);
-        fighter._floatingtxt = floating;
-        fighter._floatingtxtAnim = floatingAnim;
     }
 
     /// <summary>The player's power sign: a golden aura at the feet, shown once power has been bought.</summary>

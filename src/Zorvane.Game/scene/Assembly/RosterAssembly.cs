@@ -1,13 +1,11 @@
-using Zorvane.Authoring.Ui;
-
 namespace Zorvane.Authoring.Assembly;
 
 /// <summary>One roster entry per fighter: how many rewarded videos unlock it; entries past the roster are hidden.</summary>
 internal static class RosterAssembly
 {
-    public static void Fill(GameUi layout, int rosterSize)
+    public static void Fill(UIManager ui, int rosterSize)
     {
-        var entries = layout.characterSelection_ch;
+        var entries = ui.characterSelection_ch;
         for (int i = 0; i < entries.ChildCount; i++)
         {
             var entry = entries.GetChild(i);
@@ -19,7 +17,7 @@ internal static class RosterAssembly
             var locking = entry.AddComponent<CharacterLockingType>();
             locking.index = i;
             locking.parent = entries.Transform;
-            locking.maxNumberOfRewarded = Math.Min(Tuning.VideosToUnlock[i], layout.rewardedBars.ChildCount);
+            locking.maxNumberOfRewarded = Math.Min(Tuning.VideosToUnlock[i], ui.rewardedBars.ChildCount);
         }
     }
 }

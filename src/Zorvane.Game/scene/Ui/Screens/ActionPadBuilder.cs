@@ -21,7 +21,7 @@ internal static class ActionPadBuilder
     private static readonly UiKey[] Shortcuts = [UiKey.Action1, UiKey.Action2, UiKey.Action3, UiKey.Action4];
     private static readonly string[] KeyCaps = ["1", "2", "3", "4"];
 
-    public static void Build(UiKit kit, SceneObject canvas, GameUi ui)
+    public static void Build(UiKit kit, SceneObject canvas, UIManager ui)
     {
         // Pivoted on the bottom-right corner, so the pad pops out of the corner it lives in.
         var whole = new Spot(Vector2.Zero, Vector2.One, Vector2.One, Vector2.Zero, Vector2.Zero);
@@ -29,10 +29,11 @@ internal static class ActionPadBuilder
         var pad = ui.ActionBtnPanel.Owner;
         ui.actionBtnsbg = kit.Panel(pad, "actionBtnsbg", Spot.Fill(), PanelLook.Backdrop).Owner;
         ui.actionBtnsbg.SetActive(false);
-        ui.ActionButtons = [.. Enumerable.Range(0, Arc.Length).Select(i => ActionButton(kit, pad, i))];
+        for (int i = 0; i < Arc.Length; i++)
+            ui._actionBtns[i] = ActionButton(kit, pad, i);
     }
 
-    private static ActionButtonWidgets ActionButton(UiKit kit, SceneObject pad, int index)
+    private static ActionButtons ActionButton(UiKit kit, SceneObject pad, int index)
     {
         var (x, y, d) = Arc[index];
         var button = kit.Press(pad, "Action" + KeyCaps[index], Spot.Around(1f, 1f, x, y, d, d), PanelLook.Blank.Rounded(d / 2f), Shortcuts[index]);
@@ -60,6 +61,6 @@ internal static class ActionPadBuilder
         kit.Text(key.Owner, "Cap", Spot.Fill(), KeyCaps[index], TextLook.Plain(18f));
         var name = kit.Text(self, "Name", Spot.Around(0.5f, 1f, 0f, 20f, 160f, 26f), "PUNCH", TextLook.Plain(20f));
         self.SetActive(false);
-        return new ActionButtonWidgets(picture, cooldown, name);
+        return new ActionButtons { actionBtn = picture, BtnFiller = cooldown, attackName = name };
     }
 }

@@ -6,7 +6,8 @@ namespace Zorvane.Authoring.Ui;
 /// <summary>
 /// The slot machine that rolls a new style: a masked window one card high over a strip of nine cards stacked
 /// upwards, card k at −<see cref="CardPitch"/>·k, so the game shows card k by moving the strip to (0, pitch·k).
-/// It shares the screen with the claim panel, standing left of it.
+/// It shares the screen with the claim panel, standing left of it. The strip comes back for the scene to put the
+/// scroll on: it carries the rect that moves and the shimmer, and its one child holds the cards.
 /// </summary>
 internal static class CardScrollBuilder
 {
@@ -14,7 +15,7 @@ internal static class CardScrollBuilder
     private const float CardWidth = 200f;
     private const int LightsPerSide = 4;
 
-    public static void Build(UiKit kit, SceneObject canvas, GameUi ui)
+    public static SceneObject Build(UiKit kit, SceneObject canvas, UIManager ui)
     {
         ui.styleScrollPanel = kit.Modal(canvas, "styleScrollPanel");
         var cabinet = kit.Panel(ui.styleScrollPanel.Owner, "Machine", Spot.Around(0.5f, 0.5f, -205f, 10f, 320f, 470f), PanelLook.VioletCard with { BorderWidth = 5f }, blocksTaps: true).Owner;
@@ -22,25 +23,26 @@ internal static class CardScrollBuilder
         var window = kit.Panel(cabinet, "Window", Spot.Box(34f, 80f, CardWidth + 52f, CardPitch + 32f), new PanelLook(Palette.Ink, Palette.Socket, 18f, Palette.Gold, 4f));
         var viewport = kit.Node(window.Owner, "Viewport", Spot.Fill(16f));
         viewport.GetComponent<UiRect>()!.Masks = true;
-        BuildStrip(kit, viewport, ui);
+        var strip = BuildStrip(kit, viewport);
         BuildLights(kit, cabinet);
         kit.Text(cabinet, "Caption", Spot.Box(0f, 360f, 320f, 40f), "WIN A NEW STYLE", TextLook.Soft(24f));
+        return strip;
     }
 
-    private static void BuildStrip(UiKit kit, SceneObject viewport, GameUi ui)
+    private static SceneObject BuildStrip(UiKit kit, SceneObject viewport)
     {
-        ui.CardStrip = kit.Node(viewport, "CardStrip", Spot.Pinned(0.5f, 0f, 0f, 0f, CardWidth, CardPitch));
-        ui.scrollTransfrom = ui.CardStrip.GetComponent<UiRect>()!;
-        ui.scrollObj = kit.Node(ui.CardStrip, ShimmerMotion.ContentName, Spot.Fill());
-        ui.Cards = [.. ShimmerMotion.CardNames.Select((name, k) => Card(kit, ui.scrollObj, name, k))];
-        ui.scrollanim = UiKit.Animate(ui.CardStrip, ShimmerMotion.Controller);
+        var strip = kit.Node(viewport, "CardStrip", Spot.Pinned(0.5f, 0f, 0f, 0f, CardWidth, CardPitch));
+        var cards = kit.Node(strip, ShimmerMotion.ContentName, Spot.Fill());
+        for (int k = 0; k < ShimmerMotion.CardNames.Length; k++)
+            Card(kit, cards, ShimmerMotion.CardNames[k], k);
+        UiKit.Animate(strip, ShimmerMotion.Controller);
+        return strip;
     }
 
-    private static Image Card(UiKit kit, SceneObject strip, string name, int k)
+    private static void Card(UiKit kit, SceneObject cards, string name, int k)
     {
-        var card = kit.Panel(strip, name, Spot.Pinned(0.5f, 0f, 0f, -CardPitch * k, CardWidth, CardPitch), PanelLook.Blank.Rounded(16f));
+        var card = kit.Panel(cards, name, Spot.Pinned(0.5f, 0f, 0f, -CardPitch * k, CardWidth, CardPitch), PanelLook.Blank.Rounded(16f));
         card.Owner.SetActive(false);
-        return card;
     }
 
     /// <summary>Bulbs down both sides of the window, for the slot-machine look.</summary>

@@ -8,7 +8,7 @@ namespace Zorvane.Authoring.Ui;
 /// </summary>
 internal static class DefeatBuilder
 {
-    public static void Build(UiKit kit, SceneObject canvas, GameUi ui)
+    public static void Build(UiKit kit, SceneObject canvas, UIManager ui)
     {
         ui.LevelFailedPanel = kit.Modal(canvas, "LevelFailedPanel");
         var card = kit.Panel(ui.LevelFailedPanel.Owner, "Card", Spot.Around(0.5f, 0.5f, 0f, 24f, 600f, 490f), PanelLook.Card.Edged(Palette.RedTop) with { BorderWidth = 5f }, blocksTaps: true).Owner;
@@ -22,7 +22,8 @@ internal static class DefeatBuilder
 
         ui.levelFailedSlider = kit.Bar(card, "levelFailedSlider", Spot.Box(40f, 298f, 520f, 34f), BarLook.Countdown, 8f);
         kit.Text(ui.levelFailedSlider.Owner, "Caption", Spot.Box(0f, -36f, 520f, 30f), "REVIVE BEFORE TIME RUNS OUT", TextLook.Soft(22f).Tinted(Palette.Gold).Left());
-        ui.ReviveButton = kit.IconButton(card, "rewardedBtn", Spot.Around(0.5f, 0f, 0f, 418f, 320f, 84f), PanelLook.GreenButton, kit.Sprites.Video, "REVIVE", 40f);
-        ui.ReviveButton.Interactable = false;
+        var revive = kit.IconButton(card, "rewardedBtn", Spot.Around(0.5f, 0f, 0f, 418f, 320f, 84f), PanelLook.GreenButton, kit.Sprites.Video, "REVIVE", 40f);
+        revive.Interactable = false;
+        ui.rewardedBtn = revive.Owner;
     }
 }

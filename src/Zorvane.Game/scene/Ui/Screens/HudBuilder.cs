@@ -5,12 +5,12 @@ namespace Zorvane.Authoring.Ui;
 
 /// <summary>
 /// What shows during a bout: both fighters' bars across the top with the level between them, the coin counter
-/// under the rival's bar, the boss header, the combo pop-up under the player's bar and the numbers that fly.
-/// None of it takes taps.
+/// under the rival's bar, the boss header, the combo pop-up under the player's bar and the numbers that fly over the fighters, which the
+/// fighters show themselves. None of it takes taps.
 /// </summary>
 internal static class HudBuilder
 {
-    public static void Build(UiKit kit, SceneObject canvas, GameUi ui)
+    public static void Build(UiKit kit, SceneObject canvas, UIManager ui, Characters player, Characters rival)
     {
         var hud = kit.Node(canvas, "Hud", Spot.Fill());
         BuildTopBar(kit, hud, ui);
@@ -18,11 +18,11 @@ internal static class HudBuilder
         BuildLevelBadge(kit, hud, ui);
         BuildCoinCounter(kit, hud, ui);
         BuildHitPopUp(kit, hud, ui);
-        BuildFloatingTexts(kit, hud, ui);
+        BuildFloatingTexts(kit, hud, player, rival);
         BuildHealthFly(kit, hud, ui);
     }
 
-    private static void BuildTopBar(UiKit kit, SceneObject hud, GameUi ui)
+    private static void BuildTopBar(UiKit kit, SceneObject hud, UIManager ui)
     {
         var bar = kit.Node(hud, "healthTop_bar", Spot.Strip(0f, 0f, 112f));
         bar.SetActive(false);
@@ -36,7 +36,7 @@ internal static class HudBuilder
         UiKit.Animate(player.Number.Owner, GrowMotion.Controller);
     }
 
-    private static void BuildBossHeader(UiKit kit, SceneObject hud, GameUi ui)
+    private static void BuildBossHeader(UiKit kit, SceneObject hud, UIManager ui)
     {
         var header = kit.Node(hud, "boss_Header", Spot.Around(0.5f, 0f, 0f, 160f, 640f, 110f));
         header.SetActive(false);
@@ -49,13 +49,13 @@ internal static class HudBuilder
         kit.Picture(header, "Crown", Spot.Pinned(0.5f, 0f, 0f, -34f, 64f, 56f), kit.Sprites.BossCrown);
     }
 
-    private static void BuildLevelBadge(UiKit kit, SceneObject hud, GameUi ui)
+    private static void BuildLevelBadge(UiKit kit, SceneObject hud, UIManager ui)
     {
         var badge = kit.Panel(hud, "LevelBadge", Spot.Pinned(0.5f, 0f, 0f, 12f, 170f, 48f), PanelLook.Pill.Rounded(24f));
         ui.lvlNoTxt = kit.Text(badge.Owner, "lvlNoTxt", Spot.Fill(4f), "LEVEL 1", TextLook.Golden(28f));
     }
 
-    private static void BuildCoinCounter(UiKit kit, SceneObject hud, GameUi ui)
+    private static void BuildCoinCounter(UiKit kit, SceneObject hud, UIManager ui)
     {
         var counter = kit.Node(hud, "Coins", Spot.Around(1f, 0f, -104f, 141f, 176f, 46f));
         ui.coinsTxt = kit.CoinPill(counter, "Pill", Spot.Box(0f, 0f, 176f, 46f), 30f);
@@ -64,7 +64,7 @@ internal static class HudBuilder
     }
 
     /// <summary>The combo count, big and tilted like a sticker under the player's bar.</summary>
-    private static void BuildHitPopUp(UiKit kit, SceneObject hud, GameUi ui)
+    private static void BuildHitPopUp(UiKit kit, SceneObject hud, UIManager ui)
     {
         ui.pHit = kit.Tween(hud, "pHit", Spot.Box(120f, 120f, 290f, 92f), open: false);
         ui.pHit.Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, 0f, -8f);
@@ -74,10 +74,10 @@ internal static class HudBuilder
     }
 
     /// <summary>Over each fighter's head where the arena camera frames them: the player left of centre, the rival right.</summary>
-    private static void BuildFloatingTexts(UiKit kit, SceneObject hud, GameUi ui)
+    private static void BuildFloatingTexts(UiKit kit, SceneObject hud, Characters player, Characters rival)
     {
-        (ui.PlayerFloatingTxt, ui.PlayerFloatingTxtAnim) = FloatingText(kit, hud, "PlayerFloatingTxt", 0.38f);
-        (ui.EnemyFloatingTxt, ui.EnemyFloatingTxtAnim) = FloatingText(kit, hud, "EnemyFloatingTxt", 0.62f);
+        (player._floatingtxt, player._floatingtxtAnim) = FloatingText(kit, hud, "PlayerFloatingTxt", 0.38f);
+        (rival._floatingtxt, rival._floatingtxtAnim) = FloatingText(kit, hud, "EnemyFloatingTxt", 0.62f);
     }
 
     private static (Label, Platform.Animation.AnimationMachine) FloatingText(UiKit kit, SceneObject hud, string name, float x)
@@ -88,10 +88,10 @@ internal static class HudBuilder
     }
 
     /// <summary>The "+25" of a health upgrade, over the player's bar; it lives outside the bar so it shows on the start screen too.</summary>
-    private static void BuildHealthFly(UiKit kit, SceneObject hud, GameUi ui)
+    private static void BuildHealthFly(UiKit kit, SceneObject hud, UIManager ui)
     {
         var fly = kit.Node(hud, "HealthEffect", Spot.Box(370f, 36f, 170f, 56f));
-        var label = UiKit.Faded(kit.Text(fly, HealthFlyMotion.TextPath, Spot.Fill(), "+25", TextLook.Headline(40f).Tinted(Palette.GreenTop)));
+        UiKit.Faded(kit.Text(fly, HealthFlyMotion.TextPath, Spot.Fill(), "+25", TextLook.Headline(40f).Tinted(Palette.GreenTop)));
         ui.HealthEffect = UiKit.Animate(fly, HealthFlyMotion.Controller);
     }
 }

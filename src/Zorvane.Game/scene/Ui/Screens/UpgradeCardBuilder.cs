@@ -34,6 +34,6 @@ internal static class UpgradeCardBuilder
         var ready = kit.Disc(card.Owner, name + "Up", Spot.Pinned(inner, 0f, right ? -14f : 14f, -14f, 60f, 60f), PanelLook.GreenButton.Edged(Palette.Gold));
         kit.Picture(ready.Owner, "Check", Spot.Fill(12f), kit.Sprites.Check);
         ready.Owner.SetActive(false);
-        return new UpgradeCardWidgets(card, buy, price, ready.Owner, locked);
+        return new UpgradeCardWidgets(card, buy, price, ready.Owner, locked.Owner);
     }
 }

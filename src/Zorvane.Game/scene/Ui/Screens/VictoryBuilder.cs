@@ -15,7 +15,7 @@ internal static class VictoryBuilder
     private const float BarWidth = 400f;
 
     /// <summary>The short "LEVEL COMPLETE" banner, kept for the game's reference though no screen opens it.</summary>
-    public static void BuildBanner(UiKit kit, SceneObject canvas, GameUi ui)
+    public static void BuildBanner(UiKit kit, SceneObject canvas, UIManager ui)
     {
         ui.EndLevel = kit.Tween(canvas, "EndLevel", Spot.Around(0.5f, 0.5f, 0f, -150f, 560f, 120f), open: false);
         UiKit.Paint(ui.EndLevel.Owner, PanelLook.GoldRibbon, blocksTaps: false);
@@ -23,7 +23,7 @@ internal static class VictoryBuilder
         kit.Text(ui.EndLevel.Owner, "Text", Spot.Box(110f, 0f, 430f, 120f), "LEVEL COMPLETE", TextLook.Headline(44f));
     }
 
-    public static void Build(UiKit kit, SceneObject canvas, GameUi ui)
+    public static void Build(UiKit kit, SceneObject canvas, UIManager ui)
     {
         ui.EndPanel = kit.Modal(canvas, "EndPanel");
         var card = kit.Panel(ui.EndPanel.Owner, "Card", Spot.Around(0.5f, 0.5f, 0f, 24f, 600f, 540f), PanelLook.Card with { BorderWidth = 5f }, blocksTaps: true).Owner;
@@ -40,7 +40,7 @@ internal static class VictoryBuilder
         BuildButtons(kit, card, ui);
     }
 
-    private static void BuildNextBoss(UiKit kit, SceneObject card, GameUi ui)
+    private static void BuildNextBoss(UiKit kit, SceneObject card, UIManager ui)
     {
         kit.Text(card, "NextBoss", Spot.Box(BarLeft, 262f, 300f, 30f), "NEXT BOSS", TextLook.Soft(22f).Tinted(Palette.Gold).Left());
         ui.levelSlider = kit.Bar(card, "levelSlider", Spot.Box(BarLeft, 298f, BarWidth, 34f), BarLook.Progress, BossSteps);
@@ -55,14 +55,14 @@ internal static class VictoryBuilder
         kit.Picture(card, "Crown", Spot.Box(482f, 222f, 60f, 44f), kit.Sprites.BossCrown);
     }
 
-    private static void BuildButtons(UiKit kit, SceneObject card, GameUi ui)
+    private static void BuildButtons(UiKit kit, SceneObject card, UIManager ui)
     {
         var main = Spot.Around(0.5f, 0f, 0f, 418f, 320f, 84f);
-        ui.DoubleCoinsButton = kit.IconButton(card, "RewardedCoins", main, PanelLook.GreenButton, kit.Sprites.Video, "x2 COINS", 36f);
-        ui.DoubleCoinsButton.Owner.SetActive(false);
+        ui.RewardedCoins = kit.IconButton(card, "RewardedCoins", main, PanelLook.GreenButton, kit.Sprites.Video, "x2 COINS", 36f).Owner;
+        ui.RewardedCoins.SetActive(false);
         ui.Continue = kit.CaptionButton(card, "Continue", main, PanelLook.GoldButton, "CONTINUE", 38f, UiKey.Confirm);
         ui.Continue.Owner.SetActive(false);
-        ui.NoThanksButton = kit.CaptionButton(card, "No_thanks", Spot.Around(0.5f, 0f, 0f, 494f, 220f, 48f), PanelLook.Ghost, "NO THANKS", 24f);
-        ui.NoThanksButton.Owner.SetActive(false);
+        ui.No_thanks = kit.CaptionButton(card, "No_thanks", Spot.Around(0.5f, 0f, 0f, 494f, 220f, 48f), PanelLook.Ghost, "NO THANKS", 24f).Owner;
+        ui.No_thanks.SetActive(false);
     }
 }
