@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Microsoft.Extensions.Logging.Abstractions;
 using Zorvane.Authoring;
-using Zorvane.Platform.Advertising;
-using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
 
@@ -12,17 +10,18 @@ namespace Zorvane.Bench;
 /// <summary>Plays a bout headless with both fighters busy and reports frame times, allocations and reload times.</summary>
 internal static class BenchRunner
 {
-    private const float Frame = 1f / 60f;
+    private const float Frame = HeadlessHost.DefaultFrameTime;
 
     public static int Run(string[] args)
     {
         int frames = args.Length > 0 && int.TryParse(args[0], CultureInfo.InvariantCulture, out int n) ? n : 3600;
-        var engine = CreateEngine();
-        StartBout(engine);
-        Warm(engine);
-        var (p50, p99, max) = FrameTimes(engine, frames);
-        long allocated = AllocationPerFrame(engine, 600);
-        var reload = ReloadTimes(engine, 20);
+        var world = CreateWorld();
+        StartBout(world);
+        Warm(world);
+        var (p50, p99, max) = FrameTimes(world, frames);
+        long allocated = AllocationPerFrame(world, 600);
+        var reload = ReloadTimes(world, 20);
+        var engine = world.Engine;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"frame work over {frames} frames: p50 {p50:F3} ms, p99 {p99:F3} ms, max {max:F3} ms (budget p99 < 1 ms)"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"allocated per frame in a steady bout: {allocated} bytes (budget 0)"));
@@ -32,60 +31,55 @@ internal static class BenchRunner
         return engine.Errors.Count == 0 ? 0 : 1;
     }
 
-    private static Engine CreateEngine()
+    private static World CreateWorld()
     {
-        var analytics = new DiscardingAnalytics();
-        var services = new EngineServices(new MemoryPreferenceStore(), NullLogger.Instance, new NetworkReachability(false), analytics,
-            new LocalSocial(), new HouseAdvertising(NullLogger.Instance), "bench", Seed: 1);
-        var engine = new Engine(services);
-        GameSetup.Register(engine);
-        engine.Store.SetInt("GameLevel", 6);
-        engine.LoadScene(GameSetup.SceneName);
-        return engine;
+        var store = new MemoryPreferenceStore();
+        store.SetInt("GameLevel", 6);
+        return new World(GameSetup.Definition, new WorldOptions { Store = store, Network = new NetworkReachability(false), Seed = 1 });
     }
 
     /// <summary>Starts a level-6 bout with the default style, so the computer fighter attacks on its timer.</summary>
-    private static void StartBout(Engine engine)
+    private static void StartBout(World world)
     {
-        engine.Step(Frame);
+        world.Frame(Frame);
         GameManager.Instance!.GameStart();
-        engine.Step(Frame);
+        world.Frame(Frame);
         GameManager.Instance!.CardSelectionStart();
         // Fighters that cannot be knocked out keep the bout going for the whole measurement.
         GameManager.Instance!.pController.HealthValue = 1e9f;
         GameManager.Instance!.aController.HealthValue = 1e9f;
     }
 
-    private static void Warm(Engine engine)
+    private static void Warm(World world)
     {
         for (int i = 0; i < 600; i++)
-            Press(engine, i);
+            Press(world, i);
     }
 
-    private static (double P50, double P99, double Max) FrameTimes(Engine engine, int frames)
+    private static (double P50, double P99, double Max) FrameTimes(World world, int frames)
     {
         var times = new double[frames];
         var watch = new Stopwatch();
         for (int i = 0; i < frames; i++)
         {
             watch.Restart();
-            Press(engine, i);
+            Press(world, i);
             times[i] = watch.Elapsed.TotalMilliseconds;
         }
         Array.Sort(times);
         return (times[frames / 2], times[(int)(frames * 0.99)], times[^1]);
     }
 
-    private static long AllocationPerFrame(Engine engine, int frames)
+    private static long AllocationPerFrame(World world, int frames)
     {
         GC.Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
-            engine.Step(Frame);
+            world.Frame(Frame);
         return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
     }
 
-    private static (double Median, double Max) ReloadTimes(Engine engine, int count)
+    private static (double Median, double Max) ReloadTimes(World world, int count)
     {
         var times = new double[count];
         var watch = new Stopwatch();
@@ -93,7 +87,7 @@ internal static class BenchRunner
         {
             watch.Restart();
             GameManager.Instance!.GameScene();
-            engine.Step(Frame);
+            world.Frame(Frame);
             times[i] = watch.Elapsed.TotalMilliseconds;
         }
         Array.Sort(times);
@@ -101,7 +95,7 @@ internal static class BenchRunner
     }
 
     /// <summary>One frame, with the player pressing a button now and then as a player would.</summary>
-    private static void Press(Engine engine, int frame)
+    private static void Press(World world, int frame)
     {
         var game = GameManager.Instance!;
         if (frame % 45 == 0)
@@ -114,6 +108,6 @@ internal static class BenchRunner
                 default: game.ActionBtn4(); break;
             }
         }
-        engine.Step(Frame);
+        world.Frame(Frame);
     }
 }

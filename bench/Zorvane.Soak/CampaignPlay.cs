@@ -4,16 +4,17 @@ using Zorvane.Authoring;
 using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Automation;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Services;
-using Zorvane.Platform.Storage;
 
 namespace Zorvane.Soak;
 
 /// <summary>
-/// One seed's campaign on a fresh in-memory store: the frame the headless host runs, at 1/60 s, with a press
-/// drawn at random every short while, until the time is up or no scene load has come for too long.
+/// One seed's campaign on a fresh in-memory store: the world's frame at 1/60 s, as the headless host runs it, with
+/// a press drawn at random every short while as the frame's input, until the time is up or no scene load has come
+/// for too long.
 /// </summary>
-internal sealed class CampaignPlay
+internal sealed class CampaignPlay : IFrameInput
 {
     private const float Frame = 1f / 60f;
     private const int ErrorsKept = 3;
@@ -21,11 +22,10 @@ internal sealed class CampaignPlay
 
     private readonly SeedSettings _settings;
     private readonly Random _random;
-    private readonly WinCounter _wins = new();
-    private readonly HouseAdvertising _ads = new(NullLogger.Instance);
-    private readonly CanvasStack _canvases = new();
+    private readonly MemoryAnalytics _analytics = new();
+    private readonly HouseAdvertising _ads = new(NullLogger.Instance, closesItself: true);
     private readonly PressLog _taken = new(PressesKept);
-    private readonly Engine _engine;
+    private readonly World _world;
     private PressDeck? _deck;
     private Scene? _scene;
     private double _lastLoadAt;
@@ -42,24 +42,35 @@ internal sealed class CampaignPlay
     {
         _settings = settings;
         _random = new Random(settings.Seed);
-        var services = new EngineServices(new MemoryPreferenceStore(), NullLogger.Instance, new NetworkReachability(!settings.Offline), _wins,
-            new LocalSocial(), _ads, "soak", settings.Seed);
-        _engine = new Engine(services);
-        GameSetup.Register(_engine);
+        _world = new World(GameSetup.Definition, new WorldOptions
+        {
+            Network = new NetworkReachability(!settings.Offline),
+            Analytics = _analytics,
+            Ads = _ads,
+            Seed = settings.Seed,
+        });
+    }
+
+    private Engine Engine => _world.Engine;
+
+    /// <summary>The frame's input: a press drawn among what is on screen, when one is due.</summary>
+    public void Route(CanvasStack canvases)
+    {
+        if (Now >= _nextPressAt)
+            Press(canvases);
     }
 
     /// <summary>Operations among <paramref name="names"/> that no control of a freshly built scene is bound to.</summary>
     public static List<string> Unbound(IReadOnlyList<string> names)
     {
-        var play = new CampaignPlay(new SeedSettings(0, 0, 0, 0, 0, true, false, 0, []));
-        play._engine.LoadScene(GameSetup.SceneName);
+        var world = new World(GameSetup.Definition);
         try
         {
-            return PressDeck.Unbound(play._engine.Scene!, names);
+            return PressDeck.Unbound(world.Engine.Scene!, names);
         }
         finally
         {
-            play._engine.UnloadScene();
+            world.Close();
         }
     }
 
@@ -81,21 +92,20 @@ internal sealed class CampaignPlay
         }
         finally
         {
-            play._engine.UnloadScene();
+            play._world.Close();
         }
     }
 
     private SeedReport Run(Action<SeedReport>? progress, Stopwatch watch)
     {
-        _engine.LoadScene(GameSetup.SceneName);
         double nextProgress = _settings.ProgressEvery;
         while (Now < _settings.Seconds)
         {
             Step();
-            if (_engine.Scene != _scene)
+            if (Engine.Scene != _scene)
                 Loaded();
             else if (Now - _lastLoadAt >= _settings.StallSeconds)
-                return Report(watch, ScreenProbe.Capture(_engine, _ads, _canvases, _lastLoadAt, _taken.Describe()), null);
+                return Report(watch, ScreenProbe.Capture(Engine, _ads, _world.Input, _lastLoadAt, _taken.Describe()), null);
             if (Now >= nextProgress)
             {
                 progress?.Invoke(Report(watch, null, null));
@@ -105,29 +115,21 @@ internal sealed class CampaignPlay
         return Report(watch, null, null);
     }
 
-    private double Now => _engine.Clock.UnscaledTime;
+    private double Now => Engine.Clock.UnscaledTime;
 
-    /// <summary>The shipped headless frame, with the press after the update so it sees the screen as laid out.</summary>
     private void Step()
     {
-        _engine.Update(Frame);
-        if (Now >= _nextPressAt)
-            Press();
-        _ads.Advance(_engine.Clock.UnscaledDeltaTime);
-        if (_ads.CanClose)
-            _ads.Close();
-        _engine.EndFrame();
+        _world.Frame(Frame, this);
         _frames++;
     }
 
-    private void Press()
+    private void Press(CanvasStack canvases)
     {
         _nextPressAt = Now + _settings.GapMin + _random.NextDouble() * (_settings.GapMax - _settings.GapMin);
-        _canvases.Refresh(_engine.Scene);
-        if (_deck is null || !_deck.TryDraw(_random, _canvases, _settings.Blind, out var choice))
+        if (_deck is null || !_deck.TryDraw(_random, canvases, _settings.Blind, out var choice))
             return;
         _presses++;
-        if (!_canvases.PressBound(choice.Operation, choice.Argument))
+        if (!canvases.PressBound(choice.Operation, choice.Argument))
             return;
         _pressesTaken++;
         _taken.Add(choice, Now);
@@ -138,10 +140,10 @@ internal sealed class CampaignPlay
     {
         if (_scene is not null)
             _sceneLoads++;
-        _scene = _engine.Scene;
+        _scene = Engine.Scene;
         _lastLoadAt = Now;
         _deck = _scene is null ? null : PressDeck.From(_scene, _settings.LeaveOut);
-        int level = Level(_engine);
+        int level = Level(Engine);
         if (level < _level)
             _wraps++;
         _level = level;
@@ -150,8 +152,10 @@ internal sealed class CampaignPlay
 
     private SeedReport Report(Stopwatch watch, StallReport? stall, string? crash)
     {
-        var errors = _engine.Errors;
-        return new SeedReport(_settings.Seed, Now, _frames, watch.Elapsed.TotalSeconds, _wins.Won, _wins.Lost, _sceneLoads,
-            Math.Max(_highestLevel, Level(_engine)), _wraps, _presses, _pressesTaken, errors.Count, [.. errors.Distinct().Take(ErrorsKept)], stall, crash);
+        var errors = Engine.Errors;
+        return new SeedReport(_settings.Seed, Now, _frames, watch.Elapsed.TotalSeconds, Count(ProgressionStatus.Complete), Count(ProgressionStatus.Fail), _sceneLoads,
+            Math.Max(_highestLevel, Level(Engine)), _wraps, _presses, _pressesTaken, errors.Count, [.. errors.Distinct().Take(ErrorsKept)], stall, crash);
     }
+
+    private int Count(ProgressionStatus status) => _analytics.Events.Count(e => e.Status == status);
 }

@@ -1,3 +1,4 @@
+using Zorvane.Authoring;
 using Zorvane.Desktop.Hosting;
 
-return Launcher.Run(args, GameDefinition.Zorvane, HostEnvironment.FromProcess());
+return Launcher.Run(args, GameSetup.Definition, HostEnvironment.FromProcess());

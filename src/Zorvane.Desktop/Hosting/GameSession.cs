@@ -3,7 +3,8 @@ using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Zorvane.Desktop.CommandLine;
 using Zorvane.Platform.Advertising;
-using Zorvane.Platform.Core;
+using Zorvane.Platform.Automation;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
 
@@ -19,23 +20,23 @@ internal sealed class GameSession : IDisposable
 
     private readonly IPreferenceStore _store;
 
-    private GameSession(ILoggerFactory loggers, IPreferenceStore store, Engine engine, HouseAdvertising ads)
+    private readonly WorldOptions _worldOptions;
+
+    private GameSession(ILoggerFactory loggers, IPreferenceStore store, WorldOptions worldOptions)
     {
         Loggers = loggers;
         _store = store;
-        Engine = engine;
-        Ads = ads;
+        _worldOptions = worldOptions;
         Log = loggers.CreateLogger("Zorvane.Host");
     }
 
-    public Engine Engine { get; }
-    public HouseAdvertising Ads { get; }
+    public World World { get; private set; } = null!;
     public ILogger Log { get; }
     public ILoggerFactory Loggers { get; }
 
     /// <param name="beforeScene">Runs once the log exists and before the scene is built (the window opens here, while the assets are still being made).</param>
-    public static GameSession Start(LaunchOptions options, string dataDir, GameDefinition game, HostEnvironment environment, Task warming,
-        Action<ILoggerFactory>? beforeScene = null)
+    public static GameSession Start(LaunchOptions options, string dataDir, SceneDefinition game, ScriptRunner? script, HostEnvironment environment,
+        Task warming, Action<ILoggerFactory>? beforeScene = null)
     {
         string? folderProblem = CreateFolder(dataDir);
         var loggers = LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null, environment.Error);
@@ -43,26 +44,32 @@ internal sealed class GameSession : IDisposable
         if (folderProblem is not null)
             log.LogError("The data folder {Folder} cannot be created ({Reason}); progress will not be saved this time", dataDir, folderProblem);
         var store = OpenStore(dataDir, folderProblem is null, loggers, log);
-        var ads = new HouseAdvertising(loggers.CreateLogger("Zorvane.Ads"));
         string adsAppKey = environment.Variable(AdsAppKeyVariable) ?? "";
-        var services = new EngineServices(store, loggers.CreateLogger(LogSetup.GameCategory), new NetworkReachability(!options.Offline),
-            new FileAnalytics(Path.Combine(dataDir, "analytics.jsonl"), loggers.CreateLogger("Zorvane.Analytics")),
-            new LocalSocial(), ads, adsAppKey, options.Seed);
+        var worldOptions = new WorldOptions
+        {
+            Store = store,
+            Log = loggers.CreateLogger(LogSetup.GameCategory),
+            Network = new NetworkReachability(!options.Offline),
+            Analytics = new FileAnalytics(Path.Combine(dataDir, "analytics.jsonl"), loggers.CreateLogger("Zorvane.Analytics")),
+            Ads = new HouseAdvertising(loggers.CreateLogger("Zorvane.Ads"), closesItself: options.Headless),
+            AdsAppKey = adsAppKey,
+            Seed = options.Seed,
+            Script = script,
+        };
         log.LogInformation("Zorvane starting: data folder {Folder}, {Mode}, seed {Seed}, network {Network}, advert app key {KeyState}",
             dataDir, options.Headless ? "headless" : "window", options.Seed?.ToString(CultureInfo.InvariantCulture) ?? "random",
             options.Offline ? "offline" : "reachable", adsAppKey.Length > 0 ? "set" : "not set");
-        var session = new GameSession(loggers, store, new Engine(services), ads);
+        var session = new GameSession(loggers, store, worldOptions);
         try
         {
             beforeScene?.Invoke(loggers);
             warming.Wait();
-            game.Register(session.Engine);
-            session.Engine.LoadScene(game.SceneName);
+            session.World = new World(game, session._worldOptions);
             return session;
         }
         catch (Exception e)
         {
-            log.LogCritical(e, "The scene '{Scene}' could not be built", game.SceneName);
+            log.LogCritical(e, "The scene '{Scene}' could not be built", game.Name);
             session.Dispose();
             throw;
         }

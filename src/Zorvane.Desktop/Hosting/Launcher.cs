@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging;
 using Zorvane.Desktop.CommandLine;
 using Zorvane.Desktop.Display;
 using Zorvane.Platform.Automation;
+using Zorvane.Platform.Hosting;
 
 namespace Zorvane.Desktop.Hosting;
 
@@ -12,7 +13,7 @@ namespace Zorvane.Desktop.Hosting;
 /// </summary>
 internal static class Launcher
 {
-    public static int Run(IReadOnlyList<string> args, GameDefinition game, HostEnvironment environment)
+    public static int Run(IReadOnlyList<string> args, SceneDefinition game, HostEnvironment environment)
     {
         try
         {
@@ -26,7 +27,7 @@ internal static class Launcher
         }
     }
 
-    private static int Start(IReadOnlyList<string> args, GameDefinition game, HostEnvironment environment)
+    private static int Start(IReadOnlyList<string> args, SceneDefinition game, HostEnvironment environment)
     {
         var parsed = LaunchCommand.Parse(args);
         if (parsed.IsInformational)
@@ -55,7 +56,7 @@ internal static class Launcher
         return Play(options, dataDir, script, game, environment, warming);
     }
 
-    private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, GameDefinition game, HostEnvironment environment, Task warming)
+    private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, SceneDefinition game, HostEnvironment environment, Task warming)
     {
         // Two games on one folder would each overwrite the other's progress; the second one leaves it untouched.
         using var folderLock = DataFolderLock.TryTake(dataDir);
@@ -66,10 +67,10 @@ internal static class Launcher
         }
         using var stop = new StopSignal();
         WindowHost? window = null;
-        using var session = GameSession.Start(options, dataDir, game, environment, warming,
+        using var session = GameSession.Start(options, dataDir, game, script, environment, warming,
             loggers => window = options.Headless ? null : WindowHost.Open(loggers));
         using var openWindow = window;
-        var loop = new FrameLoop(session.Engine, session.Ads, script, options.Frames, stop, closeAdverts: options.Headless);
+        var loop = new FrameLoop(session.World, options.Frames, () => stop.Requested);
         try
         {
             int code = openWindow is null ? RunHeadless(loop) : RunWindow(loop, openWindow, options);

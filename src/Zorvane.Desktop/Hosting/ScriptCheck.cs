@@ -1,23 +1,18 @@
-using Microsoft.Extensions.Logging.Abstractions;
 using Zorvane.Desktop.CommandLine;
-using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Automation;
-using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Services;
-using Zorvane.Platform.Storage;
 
 namespace Zorvane.Desktop.Hosting;
 
 /// <summary>
 /// Reads a script and checks its operations against a freshly built scene, before the data folder is touched:
-/// the scene is built in a throwaway engine with a memory store and no log, then unloaded again.
+/// the scene is built in a throwaway world with a memory store and no log, then closed again.
 /// </summary>
 internal static class ScriptCheck
 {
-    private const string NothingScene = "(script check: nothing)";
-
     /// <summary>The script's entries, or the errors (file and line) that stop the start.</summary>
-    public static ScriptParseResult Load(string path, LaunchOptions options, GameDefinition game)
+    public static ScriptParseResult Load(string path, LaunchOptions options, SceneDefinition game)
     {
         if (ScriptFile.Read(path, out string text) is { } unreadable)
             return new ScriptParseResult([], [unreadable]);
@@ -28,17 +23,12 @@ internal static class ScriptCheck
         return unbound.Count == 0 ? parsed : new ScriptParseResult([], unbound);
     }
 
-    private static IReadOnlyList<ScriptError> AgainstFreshScene(IReadOnlyList<ScriptEntry> entries, LaunchOptions options, GameDefinition game)
+    private static IReadOnlyList<ScriptError> AgainstFreshScene(IReadOnlyList<ScriptEntry> entries, LaunchOptions options, SceneDefinition game)
     {
-        var services = new EngineServices(new MemoryPreferenceStore(), NullLogger.Instance, new NetworkReachability(!options.Offline),
-            new DiscardingAnalytics(), new LocalSocial(), new HouseAdvertising(NullLogger.Instance), "", options.Seed);
-        var engine = new Engine(services);
-        game.Register(engine);
-        engine.LoadScene(game.SceneName);
-        var errors = ScriptRunner.Check(entries, engine.Scene!);
-        // Loading an empty scene unloads the checked one, so none of its objects (singletons above all) outlive it.
-        engine.RegisterScene(NothingScene, static _ => { });
-        engine.LoadScene(NothingScene);
+        var world = new World(game, new WorldOptions { Network = new NetworkReachability(!options.Offline), Seed = options.Seed });
+        var errors = ScriptRunner.Check(entries, world.Engine.Scene!);
+        // Closing unloads the checked scene, so none of its objects (singletons above all) outlive it.
+        world.Close();
         return errors;
     }
 }

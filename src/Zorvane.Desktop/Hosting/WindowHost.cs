@@ -5,8 +5,8 @@ using Raylib_cs;
 using Zorvane.Desktop.Audio;
 using Zorvane.Desktop.Input;
 using Zorvane.Desktop.Rendering;
-using Zorvane.Platform.Automation;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 
 namespace Zorvane.Desktop.Hosting;
 
@@ -21,9 +21,7 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     private readonly FrameRenderer _renderer;
     private readonly AudioOutput _audio;
     private readonly SceneScan _scan = new();
-    private readonly CanvasStack _canvases = new();
-    private readonly PointerInput _pointer = new();
-    private readonly KeyboardInput _keys = new();
+    private readonly WindowInput _input = new();
     private bool _drawnOnce;
 
     private WindowHost(ILogger log)
@@ -34,6 +32,8 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
+
+    public IFrameInput? Input => _input;
 
     /// <summary>Opens the window; the caller has checked that a display can be opened.</summary>
     public static WindowHost Open(ILoggerFactory loggers)
@@ -47,15 +47,12 @@ internal sealed class WindowHost : IFrameHost, IDisposable
         return new WindowHost(loggers.CreateLogger("Zorvane.Window"));
     }
 
-    public float BeginFrame(Engine engine)
+    public float BeginFrame(World world)
     {
         var screen = ScreenSize();
-        _scan.Refresh(engine.Scene);
+        _scan.Refresh(world.Engine.Scene);
         foreach (var canvas in _scan.Canvases)
             canvas.ScreenSize = screen;
-        _canvases.Refresh(engine.Scene);
-        _pointer.Poll(_canvases);
-        _keys.Poll(_canvases);
         return Raylib.GetFrameTime();
     }
 

@@ -1,11 +1,12 @@
-using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 
 namespace Zorvane.Authoring;
 
-/// <summary>Registers the game's one scene with the engine.</summary>
+/// <summary>The game's one scene, as a world builds and plays it.</summary>
 public static class GameSetup
 {
     public const string SceneName = "Game";
 
-    public static void Register(Engine engine) => engine.RegisterScene(SceneName, GameSceneBuilder.Build);
+    /// <summary>The scene with its asset warm-up, which a host starts before opening its window.</summary>
+    public static SceneDefinition Definition { get; } = new(SceneName, GameSceneBuilder.Build, AssetWarmup.Start);
 }

@@ -4,10 +4,10 @@ namespace Zorvane.Platform.Advertising;
 
 /// <summary>
 /// The game's own adverts instead of an advertising network: a banner strip, an interstitial the player
-/// closes, and a rewarded "video" that counts down and pays only when watched to the end. The host steps
-/// it each frame on the main thread, draws what it shows and forwards the player's close and skip.
+/// closes, and a rewarded "video" that counts down and pays only when watched to the end. The world steps
+/// it each frame on the main thread; the overlay draws what it shows and forwards the player's close and skip.
 /// </summary>
-public sealed class HouseAdvertising : IAdvertising
+public sealed class HouseAdvertising : IAdvertising, IAdvertView
 {
     public const float InterstitialCloseDelay = 2f;
     public const float RewardedLength = 5f;
@@ -15,7 +15,18 @@ public sealed class HouseAdvertising : IAdvertising
     private readonly ILogger _log;
     private bool _interstitialLoaded;
 
-    public HouseAdvertising(ILogger log) => _log = log;
+    /// <param name="closesItself">Headless there is no one to close an interstitial, so it closes itself once it may.</param>
+    public HouseAdvertising(ILogger log, bool closesItself = false)
+    {
+        _log = log;
+        ClosesItself = closesItself;
+    }
+
+    public bool ClosesItself { get; }
+
+    public IAdvertView View => this;
+
+    public float VideoLength => RewardedLength;
 
     public event Action<AdPlacement>? AdRewarded;
 
@@ -94,6 +105,8 @@ public sealed class HouseAdvertising : IAdvertising
         if (Showing == HouseAdKind.None)
             return;
         ShownFor += realDeltaTime;
+        if (ClosesItself && CanClose)
+            Close();
         if (Showing != HouseAdKind.RewardedVideo || ShownFor < RewardedLength)
             return;
         Showing = HouseAdKind.None;

@@ -14,6 +14,12 @@ public interface IAdvertising
     bool IsRewardedVideoAvailable();
     void ShowRewardedVideo();
 
+    /// <summary>What the service shows on the game's screen, for the overlay that draws it.</summary>
+    IAdvertView View { get; }
+
+    /// <summary>Steps the service once a frame on the main thread, on real time: a finished video pays here.</summary>
+    void Advance(float realDeltaTime);
+
     /// <summary>An interstitial or rewarded video holds the screen; the game stands still meanwhile, as a phone suspends an app.</summary>
     bool IsShowingFullScreen { get; }
 

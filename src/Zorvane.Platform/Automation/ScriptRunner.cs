@@ -14,7 +14,6 @@ public sealed class ScriptRunner
 {
     // Sorted by time once, so a frame looks only at the entries now due, however many wait behind them.
     private readonly ScriptEntry[] _byTime;
-    private readonly CanvasStack _canvases = new();
     private int _next;
 
     public ScriptRunner(IReadOnlyList<ScriptEntry> entries)
@@ -40,20 +39,20 @@ public sealed class ScriptRunner
         return errors.ToList();
     }
 
-    /// <summary>Presses what is due. Call once a frame, after the engine's update, when the canvases are laid out.</summary>
-    public void PressDue(Engine engine)
+    /// <summary>Presses what is due through the canvases. Call once a frame, after the engine's update, when they are laid out.</summary>
+    public void PressDue(Engine engine, CanvasStack canvases)
     {
         double now = engine.Clock.UnscaledTime;
         if (_next == _byTime.Length || _byTime[_next].Seconds > now)
             return;
-        _canvases.Refresh(engine.Scene);
+        canvases.Refresh(engine.Scene);
         while (_next < _byTime.Length && _byTime[_next].Seconds <= now)
-            Press(engine.Log, _byTime[_next++], now);
+            Press(engine.Log, canvases, _byTime[_next++], now);
     }
 
-    private void Press(ILogger log, ScriptEntry entry, double now)
+    private static void Press(ILogger log, CanvasStack canvases, ScriptEntry entry, double now)
     {
-        if (_canvases.PressBound(entry.Operation, entry.Argument))
+        if (canvases.PressBound(entry.Operation, entry.Argument))
             log.LogInformation("Script {File}:{Line}: pressed {Operation} at {Time:0.000} s", entry.File, entry.Line, entry.Describe(), now);
         else
             log.LogWarning("Script {File}:{Line}: no visible, interactable control for {Operation} at {Time:0.000} s; skipped",

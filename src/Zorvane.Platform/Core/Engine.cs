@@ -86,8 +86,8 @@ public sealed class Engine
     /// <summary>Asks for the named scene to be loaded again at the end of the current frame.</summary>
     public void ReloadScene(string name) => _pendingReload = name;
 
-    /// <summary>Everything of a frame before drawing.</summary>
-    public void Update(float realDeltaTime)
+    /// <summary>Everything of a frame before drawing; the world runs it inside its frame.</summary>
+    internal void Update(float realDeltaTime)
     {
         IsSuspended = Ads.IsShowingFullScreen;
         Clock.Advance(realDeltaTime, IsSuspended);
@@ -113,7 +113,7 @@ public sealed class Engine
     }
 
     /// <summary>Everything of a frame after drawing.</summary>
-    public void EndFrame()
+    internal void EndFrame()
     {
         Scene?.FlushDestroyed();
         if (_pendingReload is { } name)
@@ -122,12 +122,6 @@ public sealed class Engine
             LoadScene(name);
         }
         CommitStore();
-    }
-
-    public void Step(float realDeltaTime)
-    {
-        Update(realDeltaTime);
-        EndFrame();
     }
 
     /// <summary>

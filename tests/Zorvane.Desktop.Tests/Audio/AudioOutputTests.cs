@@ -4,6 +4,7 @@ using Zorvane.Desktop.Hosting;
 using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Audio;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
 
@@ -17,22 +18,20 @@ public sealed class AudioOutputTests
 
     private readonly FakeSoundDevice _device = new();
     private readonly AudioOutput _output;
-    private readonly Engine _engine;
+    private readonly World _world;
     private AudioSource _first = null!;
     private AudioSource _second = null!;
 
     public AudioOutputTests()
     {
         _output = new AudioOutput(_device);
-        _engine = new Engine(new EngineServices(new MemoryPreferenceStore(), NullLogger.Instance, new NetworkReachability(true),
-            new DiscardingAnalytics(), new LocalSocial(), new HouseAdvertising(NullLogger.Instance), "", 1));
-        _engine.RegisterScene(SceneName, scene =>
+        _world = new World(new SceneDefinition(SceneName, scene =>
         {
             _first = scene.CreateObject("First").AddComponent<AudioSource>();
             _second = scene.CreateObject("Second").AddComponent<AudioSource>();
             _first.Clip = _second.Clip = Bell;
-        });
-        _engine.LoadScene(SceneName);
+        }), new WorldOptions { Seed = 1 });
+        _world.Draw = engine => _output.Sync(engine.Audio);
         Frames(1);
     }
 
@@ -112,9 +111,9 @@ public sealed class AudioOutputTests
         _second.Play();
         Frames(1);
 
-        _engine.Audio.Paused = true;
+        _world.Engine.Audio.Paused = true;
         Frames(3);
-        _engine.Audio.Paused = false;
+        _world.Engine.Audio.Paused = false;
         Frames(1);
 
         Assert.Equal(["play 0", "play 1", "pause 0", "pause 1", "resume 0", "resume 1"], _device.Calls);
@@ -139,19 +138,11 @@ public sealed class AudioOutputTests
         _second.Play();
         Frames(1);
 
-        _engine.LoadScene(SceneName);
+        _world.Engine.LoadScene(SceneName);
         Frames(1);
 
         Assert.Equal([0, 1], _device.Released.Order());
     }
 
-    private void Frames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            _engine.Update(1f / 60f);
-            _output.Sync(_engine.Audio);
-            _engine.EndFrame();
-        }
-    }
+    private void Frames(int count) => _world.Step(count);
 }

@@ -1,4 +1,5 @@
 using Zorvane.Desktop.Hosting;
+using Zorvane.Platform.Hosting;
 
 namespace Zorvane.Desktop.Tests.Hosting;
 
@@ -16,7 +17,7 @@ internal sealed class LaunchRun
     public string Output { get; }
     public string Error { get; }
 
-    public static LaunchRun Of(IReadOnlyList<string> args, GameDefinition game, IReadOnlyDictionary<string, string?>? environment = null)
+    public static LaunchRun Of(IReadOnlyList<string> args, SceneDefinition game, IReadOnlyDictionary<string, string?>? environment = null)
     {
         using var output = new StringWriter();
         using var error = new StringWriter();

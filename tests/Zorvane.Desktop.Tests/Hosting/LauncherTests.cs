@@ -1,6 +1,8 @@
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
+using Zorvane.Authoring;
 using Zorvane.Desktop.Hosting;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Storage;
 
 namespace Zorvane.Desktop.Tests.Hosting;
@@ -117,7 +119,7 @@ public sealed class LauncherTests : IDisposable
     public void A_scene_that_fails_to_build_stops_the_start_with_1_and_says_why(string option, string value)
     {
         File.WriteAllText(_temp["taps.txt"], "1 Tap\n");
-        var broken = new GameDefinition(engine => engine.RegisterScene("Broken", _ => throw new InvalidOperationException("the arena is missing")), "Broken");
+        var broken = new SceneDefinition("Broken", _ => throw new InvalidOperationException("the arena is missing"));
 
         var run = LaunchRun.Of(["--headless", option, value.Replace("{tmp}", _temp.Path, StringComparison.Ordinal), "--data-dir", _temp["data"]], broken);
 
@@ -128,7 +130,7 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void The_game_itself_runs_headless_through_the_host()
     {
-        var run = LaunchRun.Of(["--headless", "--frames", "30", "--seed", "1", "--data-dir", _temp["game"]], GameDefinition.Zorvane);
+        var run = LaunchRun.Of(["--headless", "--frames", "30", "--seed", "1", "--data-dir", _temp["game"]], GameSetup.Definition);
 
         Assert.Equal(0, run.ExitCode);
         Assert.True(File.Exists(_temp["game/preferences.db"]));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zorvane.Desktop.Hosting;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.UI;
 
 namespace Zorvane.Desktop.Tests.Hosting;
@@ -15,7 +16,7 @@ internal static class TapGame
     public const string TapsKey = "taps";
     public const string DiagnosticLine = "tap counted";
 
-    public static readonly GameDefinition Definition = new(engine => engine.RegisterScene(SceneName, Build), SceneName);
+    public static readonly SceneDefinition Definition = new(SceneName, Build);
 
     private static void Build(Scene scene)
     {

@@ -3,6 +3,7 @@ using Zorvane.Desktop.Hosting;
 using Zorvane.Platform.Audio;
 using Zorvane.Platform.Cameras;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Maths;
 using Zorvane.Platform.Rendering;
 using Zorvane.Platform.UI;
@@ -20,7 +21,7 @@ internal static class ShowcaseScene
 {
     public const string SceneName = "Showcase";
     public static readonly Vector3 CameraPosition = new(0f, 2.5f, -4f);
-    public static readonly GameDefinition Definition = new(engine => engine.RegisterScene(SceneName, Build), SceneName);
+    public static readonly SceneDefinition Definition = new(SceneName, Build);
 
     public static readonly Color Orange = new(1f, 0.55f, 0f);
     public static readonly Color Magenta = new(1f, 0f, 1f);

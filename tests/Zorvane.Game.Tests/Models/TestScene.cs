@@ -1,8 +1,6 @@
-using Microsoft.Extensions.Logging.Abstractions;
-using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Services;
-using Zorvane.Platform.Storage;
 
 namespace Zorvane.Game.Tests.Models;
 
@@ -11,18 +9,8 @@ internal static class TestScene
 {
     public static Zorvane.Platform.Core.Scene Load(Action<Zorvane.Platform.Core.Scene> build)
     {
-        var services = new EngineServices(
-            new MemoryPreferenceStore(),
-            NullLogger.Instance,
-            new NetworkReachability(false),
-            new QuietAnalytics(),
-            new LocalSocial(),
-            new HouseAdvertising(NullLogger.Instance),
-            "test-key");
-        var engine = new Engine(services);
-        engine.RegisterScene("test", build);
-        engine.LoadScene("test");
-        return engine.Scene!;
+        var world = new World(new SceneDefinition("test", build), new WorldOptions { Network = new NetworkReachability(false) });
+        return world.Engine.Scene!;
     }
 
     /// <summary>The object at a clip path below a root ("" is the root), or none.</summary>

@@ -1,8 +1,8 @@
 using Microsoft.Extensions.Logging.Abstractions;
 using Zorvane.Authoring;
-using Zorvane.Platform.Automation;
 using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
 
@@ -14,34 +14,40 @@ internal sealed class GameWorld
     public const float Frame = 1f / 60f;
 
     private static GameWorld? _current;
-    private readonly CanvasStack _canvases = new();
 
     private GameWorld(MemoryPreferenceStore store, int seed)
     {
         Store = store;
-        Ads = new HouseAdvertising(NullLogger.Instance);
-        Engine = new Engine(new EngineServices(store, Log, Network, Analytics, new LocalSocial(), Ads, "test-key", seed));
-        GameSetup.Register(Engine);
-        Engine.LoadScene(GameSetup.SceneName);
+        World = new World(GameSetup.Definition, new WorldOptions
+        {
+            Store = store, Log = Log, Network = Network, Analytics = Analytics, Ads = Ads, AdsAppKey = "test-key", Seed = seed,
+        });
     }
+
+    /// <summary>The world the game runs in: every frame of a test is its frame.</summary>
+    public World World { get; }
 
     public MemoryPreferenceStore Store { get; }
     public WarningLog Log { get; } = new();
-    public RecordingAnalytics Analytics { get; } = new();
+    public MemoryAnalytics Analytics { get; } = new();
     public NetworkReachability Network { get; } = new(true);
-    public HouseAdvertising Ads { get; }
-    public Engine Engine { get; }
+    public HouseAdvertising Ads { get; } = new(NullLogger.Instance);
+    public Engine Engine => World.Engine;
     public GameManager Game => GameManager.Instance!;
 
     /// <summary>The frame time each step uses; a slow machine's window runs at longer frames.</summary>
-    public float FrameTime { get; set; } = Frame;
+    public float FrameTime
+    {
+        get => World.FrameTime;
+        set => World.FrameTime = value;
+    }
     public UIManager Ui => Game.uiManager;
 
     /// <summary>Builds the scene on a store prepared by <paramref name="prepare"/>, then runs its first frame.</summary>
     public static GameWorld Start(Action<IPreferenceStore>? prepare = null, int seed = 7)
     {
         // The game's singletons belong to the one scene that is running; close the last test's scene first.
-        _current?.Engine.UnloadScene();
+        _current?.World.Close();
         var store = new MemoryPreferenceStore();
         prepare?.Invoke(store);
         var world = new GameWorld(store, seed);
@@ -57,24 +63,12 @@ internal sealed class GameWorld
             more?.Invoke(s);
         });
 
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            Engine.Update(FrameTime);
-            Ads.Advance(FrameTime);
-            Engine.EndFrame();
-        }
-    }
+    public void Step(int frames = 1) => World.Step(frames);
 
-    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
+    public void Run(float seconds) => World.Run(seconds);
 
     /// <summary>Taps the control bound to the operation where a player could tap it; false if none can be reached.</summary>
-    public bool Press(string operation, int? argument = null)
-    {
-        _canvases.Refresh(Engine.Scene);
-        return _canvases.PressBound(operation, argument);
-    }
+    public bool Press(string operation, int? argument = null) => World.Press(operation, argument);
 
     public void AssertNoErrors() => Assert.Empty(Engine.Errors);
 }

@@ -1,10 +1,7 @@
 using System.Numerics;
-using Microsoft.Extensions.Logging.Abstractions;
 using Zorvane.Authoring.Ui;
-using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Core;
-using Zorvane.Platform.Services;
-using Zorvane.Platform.Storage;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.UI;
 
 namespace Zorvane.Game.Tests.Ui;
@@ -19,24 +16,14 @@ internal sealed class UiStage
 
     public UiStage(float width = 1280f, float height = 720f)
     {
-        var services = new EngineServices(
-            new MemoryPreferenceStore(),
-            NullLogger.Instance,
-            new NetworkReachability(true),
-            new SilentAnalytics(),
-            new LocalSocial(),
-            new HouseAdvertising(NullLogger.Instance),
-            "test-key",
-            Seed: 7);
-        Engine = new Engine(services);
-        Engine.RegisterScene("ui", Build);
-        Engine.LoadScene("ui");
+        World = new World(new SceneDefinition("ui", Build), new WorldOptions { Seed = 7 });
         Canvas = Engine.Scene!.FindAll<Canvas>().Single();
         Canvas.ScreenSize = new Vector2(width, height);
         Step();
     }
 
-    public Engine Engine { get; }
+    public World World { get; }
+    public Engine Engine => World.Engine;
     public UiSprites Sprites { get; } = TestSprites.Make();
     public UIManager Ui { get; private set; } = null!;
     public StyleSelection Styles { get; private set; } = null!;
@@ -48,13 +35,8 @@ internal sealed class UiStage
     /// <summary>The strip's cards, top card first.</summary>
     public IReadOnlyList<SceneObject> Cards => Controls.CardStrip.GetChild(0).Children;
 
-    /// <summary>Runs whole frames for about <paramref name="seconds"/>, at least one.</summary>
-    public void Step(float seconds = Frame)
-    {
-        int frames = Math.Max(1, (int)MathF.Round(seconds / Frame));
-        for (int i = 0; i < frames; i++)
-            Engine.Step(Frame);
-    }
+    /// <summary>Runs the whole frames that cover <paramref name="seconds"/>; one frame by default.</summary>
+    public void Step(float seconds = Frame) => World.Run(seconds);
 
     public static ScreenRect RectOf(SceneObject obj) => obj.GetComponent<UiRect>()!.Rect;
 

@@ -42,7 +42,7 @@ public sealed class ActiveModelTests
     public void Clips_drive_the_active_skinned_model_and_follow_a_change_of_model()
     {
         var rig = Rig(RaiseArm());
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         Assert.Equal(Raised, Arm(_modelA));
         Assert.Equal(Vector3.Zero, Arm(_modelB));
@@ -51,7 +51,7 @@ public sealed class ActiveModelTests
         _modelA.SetActive(false);
         _modelB.SetActive(true);
         _modelA.FindChild("Arm")!.Transform.LocalPosition = new Vector3(5f, 5f, 5f);
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         Assert.Equal(Raised, Arm(_modelB));
         Assert.Equal(new Vector3(5f, 5f, 5f), Arm(_modelA));

@@ -46,7 +46,7 @@ public sealed class AnimationMachineTests
             rig.Hook.Each = null;
         };
 
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         Assert.Equal($"Punch{MathF.Round(id)}", rig.Machine.CurrentStateName);
         Assert.False(rig.Machine.IsTriggerSet("attack"));
@@ -74,7 +74,7 @@ public sealed class AnimationMachineTests
         Assert.Equal("Idle", rig.Machine.CurrentStateName);
 
         rig.Machine.SetFloat("attackId", 3f);
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         Assert.Equal("Punch3", rig.Machine.CurrentStateName);
     }
@@ -90,7 +90,7 @@ public sealed class AnimationMachineTests
         Assert.Equal("Hurt", rig.Machine.CurrentStateName);
 
         rig.Machine.SetTrigger("hit");
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         Assert.Equal("Hurt", rig.Machine.CurrentStateName);
         Assert.Equal(canTransitionToSelf ? 1 : 9, (int)MathF.Round(rig.Machine.NormalizedTime * 16f));
@@ -106,7 +106,7 @@ public sealed class AnimationMachineTests
         Assert.Equal("B", rig.Machine.CurrentStateName);
 
         rig.Machine.SetTrigger("hit");
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         Assert.Equal("Hurt", rig.Machine.CurrentStateName);
         Assert.Equal(["enter Idle", "exit Idle", "enter B", "exit B", "enter Hurt"], _hooks);
@@ -117,7 +117,7 @@ public sealed class AnimationMachineTests
     {
         var rig = new MachineRig(Fighter());
         rig.Machine.SetTrigger("hit");
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         rig.Engine.Run(14);
         Assert.Equal("Hurt", rig.Machine.CurrentStateName);
@@ -182,7 +182,7 @@ public sealed class AnimationMachineTests
         rig.Engine.Run(2);
         rig.Machine.SetBool("toB", true);
 
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         Assert.Equal(10f, rig.Body.Transform.LocalPosition.X, 3);
         Assert.Equal(["enter Idle", "exit Idle", "enter B"], _hooks);
@@ -194,7 +194,7 @@ public sealed class AnimationMachineTests
         var rig = new MachineRig(Fighter());
         Assert.Empty(_hooks);
 
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         Assert.Equal(["enter Idle"], _hooks);
         Assert.Equal("Idle", rig.Machine.CurrentStateName);

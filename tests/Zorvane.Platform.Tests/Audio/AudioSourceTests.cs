@@ -38,7 +38,7 @@ public sealed class AudioSourceTests
     [Fact]
     public void Play_restarts_from_the_beginning_and_counts_each_start()
     {
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
         _effect.Play();
         _engine.RunFor(0.25f);
 
@@ -52,7 +52,7 @@ public sealed class AudioSourceTests
     [Fact]
     public void A_clip_that_does_not_loop_ends_by_itself()
     {
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
         _effect.Play();
 
         _engine.RunFor(0.4375f);
@@ -67,7 +67,7 @@ public sealed class AudioSourceTests
     [InlineData("object")]
     public void A_switched_off_source_falls_silent_and_cannot_be_played(string how)
     {
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
 
         if (how == "component")
             _music.IsEnabled = false;
@@ -100,7 +100,7 @@ public sealed class AudioSourceTests
     {
         var old = _music;
         _engine.ReloadScene(TestWorld.SceneName);
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
 
         Assert.Equal(2, _engine.Audio.Sources.Count);
         Assert.DoesNotContain(old, _engine.Audio.Sources);

@@ -1,9 +1,6 @@
 using System.Numerics;
-using Microsoft.Extensions.Logging.Abstractions;
-using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Core;
-using Zorvane.Platform.Services;
-using Zorvane.Platform.Storage;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Tests.Core;
 using Zorvane.Platform.UI;
 
@@ -17,20 +14,18 @@ internal sealed class ControlsStage
 {
     public ControlsStage(Action<ControlsStage> build, Vector2? window = null)
     {
-        Engine = new Engine(new EngineServices(new MemoryPreferenceStore(), Log, new NetworkReachability(true), new RecordingAnalytics(),
-            new LocalSocial(), new HouseAdvertising(NullLogger.Instance), "test-key", 7));
-        Engine.RegisterScene(TestWorld.SceneName, scene =>
+        World = TestWorld.Create(scene =>
         {
             Scene = scene;
             Hud = AddCanvas(scene, "Hud", 0, window);
             Popup = AddCanvas(scene, "Popup", 1, window);
             build(this);
-        });
-        Engine.LoadScene(TestWorld.SceneName);
-        Engine.Step(TestWorld.Tick);
+        }, new WorldOptions { Log = Log, Seed = 7 });
+        Engine.Frame(TestWorld.Tick);
     }
 
-    public Engine Engine { get; }
+    public World World { get; }
+    public Engine Engine => World.Engine;
     public LogRecorder Log { get; } = new();
     public List<string> Presses { get; } = [];
     public Scene Scene { get; private set; } = null!;

@@ -144,9 +144,8 @@ public sealed class ScriptRunnerTests
 
     private void Frame(ScriptRunner runner)
     {
-        _stage.Engine.Update(TestWorld.Tick);
-        runner.PressDue(_stage.Engine);
-        _stage.Engine.EndFrame();
+        _stage.World.Frame(TestWorld.Tick);
+        runner.PressDue(_stage.Engine, _stage.World.Input);
     }
 
     private static IReadOnlyList<ScriptEntry> Parse(string text)

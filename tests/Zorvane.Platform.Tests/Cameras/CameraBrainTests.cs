@@ -25,7 +25,7 @@ public sealed class CameraBrainTests
             _close = Camera(scene, "closeCam", new Vector3(4f, 1f, -3f), 10, 30f, active: false);
             _boss = Camera(scene, "bossCam", new Vector3(-6f, 5f, 0f), 20, 60f, active: false);
         });
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
     }
 
     [Fact]
@@ -40,21 +40,21 @@ public sealed class CameraBrainTests
     public void Among_equal_priorities_the_camera_activated_last_wins_and_switching_it_off_hands_back()
     {
         _close.Owner.SetActive(true);
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
         Assert.Same(_close, _brain.LiveCamera);
 
         _gamePlay.Owner.SetActive(false);
         _gamePlay.Owner.SetActive(true);
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
         Assert.Same(_gamePlay, _brain.LiveCamera);
 
         _gamePlay.IsEnabled = false;
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
         Assert.Same(_close, _brain.LiveCamera);
 
         _close.Owner.SetActive(false);
         _gamePlay.IsEnabled = true;
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
         Assert.Same(_gamePlay, _brain.LiveCamera);
     }
 
@@ -62,9 +62,9 @@ public sealed class CameraBrainTests
     public void A_higher_priority_wins_even_over_a_camera_activated_after_it()
     {
         _boss.Owner.SetActive(true);
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
         _close.Owner.SetActive(true);
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
 
         Assert.Same(_boss, _brain.LiveCamera);
     }
@@ -74,7 +74,7 @@ public sealed class CameraBrainTests
     {
         var from = _brain.Output;
         _close.Owner.SetActive(true);
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
         _brain.DefaultBlendTime = 4f;
         Assert.Equal(from, _brain.Output);
         Assert.True(_brain.IsBlending);
@@ -94,7 +94,7 @@ public sealed class CameraBrainTests
     {
         _gamePlay.Transform.Position = new Vector3(1f, 2f, 3f);
         _gamePlay.FieldOfView = 55f;
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
 
         Assert.Equal(_gamePlay.Pose, _brain.Output);
         Assert.Equal(new Vector3(1f, 2f, 3f), _brain.Output.Position);
@@ -107,7 +107,7 @@ public sealed class CameraBrainTests
         _engine.Clock.TimeScale = 0.1f;
         _close.Owner.SetActive(true);
 
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
         _engine.RunFor(Blend);
 
         Assert.False(_brain.IsBlending);
@@ -121,7 +121,7 @@ public sealed class CameraBrainTests
         target.Transform.Position = new Vector3(0f, 2f, 10f);
 
         _gamePlay.LookAt = target.Transform;
-        _engine.Step(TestWorld.Tick);
+        _engine.Frame(TestWorld.Tick);
 
         Assert.True(Vector3.Distance(Vector3.UnitZ, _brain.Output.Forward) < 1e-4f, $"Looks along {_brain.Output.Forward}.");
     }

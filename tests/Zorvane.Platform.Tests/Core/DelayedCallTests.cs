@@ -29,7 +29,7 @@ public sealed class DelayedCallTests
 
         for (int i = 0; i < frames * 3 && calledAt < 0; i++)
         {
-            _engine.Step(frameTime);
+            _engine.Frame(frameTime);
             if (_worker.Calls.Count > 0)
                 calledAt = _engine.Clock.FrameCount;
         }

@@ -28,10 +28,10 @@ public sealed class DestroyAndReloadTests
                 aliveAfterTheCall = doomed.IsAlive && scene.FindWithTag("Target") == child;
             };
         });
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
         _journal.Clear();
 
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
 
         Assert.True(aliveAfterTheCall);
         Assert.False(doomed.IsAlive);
@@ -59,7 +59,7 @@ public sealed class DestroyAndReloadTests
             Probe.Attach(parent, _journal, "P");
             Probe.Attach(child, _journal, "C");
         });
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
         _journal.Clear();
 
         engine.Scene!.Destroy(child);
@@ -85,7 +85,7 @@ public sealed class DestroyAndReloadTests
         });
 
         engine.Scene!.Destroy(sleeping);
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
 
         Assert.False(sleeping.IsAlive);
         Assert.Empty(_journal);
@@ -95,7 +95,7 @@ public sealed class DestroyAndReloadTests
     public void A_reload_asked_for_during_a_frame_finishes_that_frame_then_ends_the_old_scene_and_builds_a_new_one()
     {
         int builds = 0;
-        var engine = TestWorld.CreateEngine();
+        var engine = TestWorld.Load(static _ => { });
         engine.RegisterScene("Arena", scene =>
         {
             builds++;
@@ -128,7 +128,7 @@ public sealed class DestroyAndReloadTests
             _journal);
 
         _journal.Clear();
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
         Assert.Equal(["First2.start", "Second2.start", "First2.frame", "Second2.frame", "First2.after", "Second2.after"], _journal);
     }
 
@@ -139,7 +139,7 @@ public sealed class DestroyAndReloadTests
         var first = LoneKeeper.Current!;
 
         engine.ReloadScene(TestWorld.SceneName);
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
         var second = engine.Scene!.FindAll<LoneKeeper>().Single();
         LoneKeeper.Ping();
 
@@ -170,7 +170,7 @@ public sealed class DestroyAndReloadTests
         });
 
         engine.ReloadScene(TestWorld.SceneName);
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
 
         Assert.Equal(2, builds);
         Assert.NotNull(spawned);
@@ -197,7 +197,7 @@ public sealed class DestroyAndReloadTests
             worker.CallLater(nameof(Worker.Ping), 0.5f);
             worker.CallRepeating(nameof(Worker.Ping), 0.25f, 0.25f);
         });
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
 
         engine.ReloadScene(TestWorld.SceneName);
         engine.RunFor(2f);
@@ -216,7 +216,7 @@ public sealed class DestroyAndReloadTests
         worker.CallRepeating(nameof(Worker.Ping), 0.25f, 0.25f);
 
         engine.Scene!.Destroy(worker.Owner);
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
         engine.RunFor(2f);
 
         Assert.Empty(_journal);

@@ -21,7 +21,7 @@ public sealed class LifecycleTests
         Assert.Equal(["A.create", "C.create", "A.enabled", "C.enabled"], _journal);
 
         _journal.Clear();
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
 
         Assert.Equal(["A.start", "C.start", "A.frame", "C.frame", "A.after", "C.after"], _journal);
     }
@@ -37,7 +37,7 @@ public sealed class LifecycleTests
             Probe.Attach(scene.CreateObject("Later"), _journal, "Later");
             Probe.Attach(parent, _journal, "Parent");
         });
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
 
         string[] order = ["Child", "Later", "Parent"];
         Assert.Equal(order.Select(l => l + ".create"), _journal.Where(e => e.EndsWith(".create", StringComparison.Ordinal)));
@@ -84,7 +84,7 @@ public sealed class LifecycleTests
             parent = scene.CreateObject("Parent");
             probe = Probe.Attach(scene.CreateObject("Child", parent), _journal, "P");
         });
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
 
         for (int round = 0; round < 2; round++)
         {
@@ -92,7 +92,7 @@ public sealed class LifecycleTests
             LiveSwitch.Set(how, parent, probe, false);
             engine.Run(2);
             LiveSwitch.Set(how, parent, probe, true);
-            engine.Step(TestWorld.Tick);
+            engine.Frame(TestWorld.Tick);
         }
 
         Assert.Equal(
@@ -113,13 +113,13 @@ public sealed class LifecycleTests
             child = scene.CreateObject("Child", parent);
             Probe.Attach(child, _journal, "C");
         });
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
         _journal.Clear();
 
         parent.SetActive(false);
         child.SetActive(false);
         parent.SetActive(true);
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
         Assert.Equal(["C.disabled"], _journal);
 
         child.SetActive(true);
@@ -154,7 +154,7 @@ public sealed class LifecycleTests
     {
         SceneObject host = null!;
         var engine = TestWorld.Load(scene => host = scene.CreateObject("Host"));
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
 
         var holder = host.Scene.CreateObject("Holder", host);
         holder.SetActive(false);
@@ -162,7 +162,7 @@ public sealed class LifecycleTests
         holder.SetActive(true);
         Assert.Equal(["N.create", "N.enabled"], _journal);
 
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
         Assert.Equal(["N.create", "N.enabled", "N.start", "N.frame", "N.after"], _journal);
     }
 
@@ -188,7 +188,7 @@ public sealed class LifecycleTests
             host.SetActive(true);
             host = engine.Scene!.Instantiate(host, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity);
         }
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
 
         foreach (var equipped in new[] { host, host.GetChild(0) }.Select(o => o.GetComponent<SelfEquipping>()!))
         {

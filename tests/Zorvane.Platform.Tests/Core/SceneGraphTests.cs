@@ -97,7 +97,7 @@ public sealed class SceneGraphTests
             Probe.Attach(dormant, _journal, "Dormant");
             dormant.SetActive(false);
         });
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
         _journal.Clear();
 
         var copy = engine.Scene!.Instantiate(live, Vector3.Zero, Quaternion.Identity).GetComponent<Probe>()!;
@@ -105,7 +105,7 @@ public sealed class SceneGraphTests
         Assert.Equal(["Copy.create", "Copy.enabled"], copy.Journal);
         Assert.False(sleepingCopy.Owner.ActiveSelf);
 
-        engine.Step(TestWorld.Tick);
+        engine.Frame(TestWorld.Tick);
         Assert.Equal(["Copy.create", "Copy.enabled", "Copy.start", "Copy.frame", "Copy.after"], copy.Journal);
         Assert.Empty(sleepingCopy.Journal);
         Assert.Equal(["Copy.frame", "Copy.after"], _journal);

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
 
@@ -13,17 +14,14 @@ public sealed class StoreCommitTests
     {
         var store = new FailingStore();
         var log = new CountingLogger();
-        var engine = new Engine(new EngineServices(store, log, new NetworkReachability(true), new RecordingAnalytics(), new LocalSocial(),
-            new HouseAdvertising(log), "key"));
-        engine.RegisterScene("Empty", _ => { });
-        engine.LoadScene("Empty");
+        var engine = TestWorld.Create(_ => { }, new WorldOptions { Store = store, Log = log, Ads = new HouseAdvertising(log) }).Engine;
 
         for (int i = 0; i < 5; i++)
-            engine.Step(1f / 60f);
+            engine.Frame(1f / 60f);
         store.Broken = false;
-        engine.Step(1f / 60f);
+        engine.Frame(1f / 60f);
         store.Broken = true;
-        engine.Step(1f / 60f);
+        engine.Frame(1f / 60f);
 
         Assert.Equal(7, engine.Clock.FrameCount);
         Assert.Equal(2, log.Errors);

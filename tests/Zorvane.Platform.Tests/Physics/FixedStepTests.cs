@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zorvane.Platform.Physics;
+using Zorvane.Platform.Tests.Core;
 
 namespace Zorvane.Platform.Tests.Physics;
 
@@ -21,7 +22,7 @@ public sealed class FixedStepTests
         _stage.Engine.Clock.TimeScale = timeScale;
 
         for (int i = 0; i < frames; i++)
-            _stage.Engine.Step(frameTime);
+            _stage.Engine.Frame(frameTime);
 
         Assert.Equal(steps * PhysicsStage.Step, body.Transform.Position.X, 1e-4f);
     }
@@ -31,10 +32,10 @@ public sealed class FixedStepTests
     {
         var body = CountingBody();
         _stage.Engine.Clock.TimeScale = 4f;
-        _stage.Engine.Step(0.1f);
+        _stage.Engine.Frame(0.1f);
         _stage.Engine.Clock.TimeScale = 1f;
 
-        _stage.Engine.Step(0.02f);
+        _stage.Engine.Frame(0.02f);
 
         Assert.Equal(9 * PhysicsStage.Step, body.Transform.Position.X, 1e-4f);
     }

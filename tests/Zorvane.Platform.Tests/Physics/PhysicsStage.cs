@@ -1,10 +1,7 @@
 using System.Numerics;
-using Microsoft.Extensions.Logging.Abstractions;
-using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Physics;
-using Zorvane.Platform.Services;
-using Zorvane.Platform.Storage;
+using Zorvane.Platform.Tests.Core;
 
 namespace Zorvane.Platform.Tests.Physics;
 
@@ -15,19 +12,8 @@ internal sealed class PhysicsStage
 
     public PhysicsStage()
     {
-        var services = new EngineServices(
-            new MemoryPreferenceStore(),
-            NullLogger.Instance,
-            new NetworkReachability(true),
-            new FileAnalytics(System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zorvane-physics-unused.jsonl"), NullLogger.Instance),
-            new LocalSocial(),
-            new HouseAdvertising(NullLogger.Instance),
-            "test-key",
-            Seed: 1);
-        Engine = new Engine(services);
+        Engine = TestWorld.Load(static _ => { });
         Engine.Clock.FixedDeltaTime = Step;
-        Engine.RegisterScene("stage", static _ => { });
-        Engine.LoadScene("stage");
     }
 
     public Engine Engine { get; }
@@ -66,7 +52,7 @@ internal sealed class PhysicsStage
         return capsule;
     }
 
-    public void Frame() => Engine.Step(Step);
+    public void Frame() => Engine.Frame(Step);
 
     public void Frames(int count)
     {

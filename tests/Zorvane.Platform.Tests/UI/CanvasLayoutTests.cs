@@ -112,7 +112,7 @@ public sealed class CanvasLayoutTests
         var copy = rig.Scene.Instantiate(rig.Canvas.Owner, Vector3.Zero, Quaternion.Identity);
         rig.Scene.CreateObject("Extra", copy).AddComponent<UiRect>();
 
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         Assert.Equal(["Logo"], rig.Canvas.DrawOrder.Select(w => w.Owner.Name));
         Assert.Equal(["Logo", "Extra"], copy.GetComponent<Canvas>()!.DrawOrder.Select(w => w.Owner.Name));

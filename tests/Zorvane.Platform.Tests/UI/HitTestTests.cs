@@ -98,10 +98,10 @@ public sealed class HitTestTests
         });
         var badge = rig.Box("Badge", oldHome.Owner, 0f, 0f, 80f, 80f);
         badge.Owner.AddComponent<Image>();
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         badge.Owner.SetParent(newHome.Owner, keepWorldPlacement: false);
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
         rig.Canvas.TapAt(badge.Rect.Center);
 
         Assert.Equal(["New"], _presses);
@@ -116,10 +116,10 @@ public sealed class HitTestTests
             r.Button("Play", null, 0f, 0f, 200f, 200f, _presses);
             panel = r.Box("Panel", null, 0f, 0f, 300f, 300f);
         });
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         panel.Owner.AddComponent<Image>();
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         Assert.False(rig.Canvas.TapAt(rig.At(0.5f, 0.5f)));
         Assert.Empty(_presses);

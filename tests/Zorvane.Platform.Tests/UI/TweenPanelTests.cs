@@ -145,15 +145,15 @@ public sealed class TweenPanelTests
         var presses = new List<string>();
         var rig = Rig(openAtLoad: true);
         rig.Button("Inside", _panel.Owner, 0f, 0f, 200f, 100f, presses);
-        rig.Engine.Step(TestWorld.Tick);
+        rig.Engine.Frame(TestWorld.Tick);
 
         _panel.Toggle();
-        rig.Engine.Step(Pop / 4f);
+        rig.Engine.Frame(Pop / 4f);
         Assert.Contains(_rect, rig.Canvas.DrawOrder);
         Assert.False(rig.Canvas.TapAt(rig.At(0.5f, 0.5f)));
 
         _panel.Toggle();
-        rig.Engine.Step(Pop / 4f);
+        rig.Engine.Frame(Pop / 4f);
         Assert.True(rig.Canvas.TapAt(rig.At(0.5f, 0.5f)));
         Assert.Equal(["Inside"], presses);
     }

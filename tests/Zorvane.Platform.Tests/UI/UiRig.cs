@@ -17,7 +17,7 @@ internal sealed class UiRig
             Canvas.ScreenSize = new Vector2(windowWidth, windowHeight);
             build(this);
         });
-        Engine.Step(TestWorld.Tick);
+        Engine.Frame(TestWorld.Tick);
     }
 
     public Engine Engine { get; }

@@ -11,7 +11,7 @@ namespace Zorvane.Authoring.Adverts;
 public sealed class HouseAdOverlay : Component
 {
     private static readonly string[] Seconds = ["0", "1", "2", "3", "4", "5", "6"];
-    private HouseAdvertising? _house;
+    private IAdvertView _view = null!;
 
     public SceneObject Banner { get; set; } = null!;
     public SceneObject Interstitial { get; set; } = null!;
@@ -23,26 +23,24 @@ public sealed class HouseAdOverlay : Component
     /// <summary>The advert is what is on screen while the game stands still behind it.</summary>
     protected override bool RunsWhileSuspended => true;
 
-    public void CloseAdvert() => _house?.Close();
+    public void CloseAdvert() => _view.Close();
 
-    public void SkipAdvert() => _house?.Skip();
+    public void SkipAdvert() => _view.Skip();
 
-    protected override void OnCreate() => _house = Engine.Ads as HouseAdvertising;
+    protected override void OnCreate() => _view = Engine.Ads.View;
 
     protected override void OnFrame()
     {
-        if (_house is null)
-            return;
-        Show(Banner, _house.BannerVisible);
-        Show(Interstitial, _house.Showing == HouseAdKind.Interstitial);
-        Show(CloseButton, _house.CanClose);
-        bool rewarded = _house.Showing == HouseAdKind.RewardedVideo;
+        Show(Banner, _view.BannerVisible);
+        Show(Interstitial, _view.Showing == HouseAdKind.Interstitial);
+        Show(CloseButton, _view.CanClose);
+        bool rewarded = _view.Showing == HouseAdKind.RewardedVideo;
         Show(Rewarded, rewarded);
         if (!rewarded)
             return;
-        int left = Math.Clamp((int)MathF.Ceiling(_house.RewardedRemaining), 0, Seconds.Length - 1);
+        int left = Math.Clamp((int)MathF.Ceiling(_view.RewardedRemaining), 0, Seconds.Length - 1);
         Countdown.Text = Seconds[left];
-        Progress.Value = 1f - _house.RewardedRemaining / HouseAdvertising.RewardedLength;
+        Progress.Value = 1f - _view.RewardedRemaining / _view.VideoLength;
     }
 
     private static void Show(SceneObject obj, bool visible)

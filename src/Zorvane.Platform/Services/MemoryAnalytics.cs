@@ -1,9 +1,7 @@
-using Zorvane.Platform.Services;
+namespace Zorvane.Platform.Services;
 
-namespace Zorvane.Platform.Tests.Core;
-
-/// <summary>Keeps every progression event so a test can read what the game reported.</summary>
-internal sealed class RecordingAnalytics : IAnalytics
+/// <summary>Analytics kept in memory, in the order they were sent, for tests and tools that read what the game reported.</summary>
+public sealed class MemoryAnalytics : IAnalytics
 {
     public List<(ProgressionStatus Status, string Progression)> Events { get; } = [];
 
