@@ -20,7 +20,6 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     private readonly ILogger _log;
     private readonly FrameRenderer _renderer;
     private readonly AudioOutput _audio;
-    private readonly SceneScan _scan = new();
     private readonly WindowInput _input = new();
     private bool _drawnOnce;
 
@@ -49,10 +48,11 @@ internal sealed class WindowHost : IFrameHost, IDisposable
 
     public float BeginFrame(World world)
     {
+        // Every canvas, live or not, so one that turns on mid-frame is already sized for the window.
         var screen = ScreenSize();
-        _scan.Refresh(world.Engine.Scene);
-        foreach (var canvas in _scan.Canvases)
-            canvas.ScreenSize = screen;
+        if (world.Engine.Scene is { } scene)
+            for (int i = 0; i < scene.Canvases.Count; i++)
+                scene.Canvases[i].ScreenSize = screen;
         return Raylib.GetFrameTime();
     }
 

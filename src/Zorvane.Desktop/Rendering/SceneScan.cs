@@ -1,21 +1,17 @@
 using Zorvane.Platform.Cameras;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Rendering;
-using Zorvane.Platform.UI;
 
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// One pass over the scene's components collecting what the window draws or sizes: live renderers, the first
-/// live camera brain and every canvas. The lists are reused, so a frame's scan allocates nothing.
+/// What the window draws this frame, from the scene's own registries: live renderers with a mesh and the first live
+/// camera brain. The lists are reused, so a frame's scan allocates nothing.
 /// </summary>
 internal sealed class SceneScan
 {
     public List<MeshRenderer> Meshes { get; } = [];
     public List<SkinnedMeshRenderer> Skinned { get; } = [];
-
-    /// <summary>Every canvas, live or not, so one that turns on mid-frame is already sized for the window.</summary>
-    public List<Canvas> Canvases { get; } = [];
 
     public CameraBrain? Brain { get; private set; }
 
@@ -23,31 +19,20 @@ internal sealed class SceneScan
     {
         Meshes.Clear();
         Skinned.Clear();
-        Canvases.Clear();
         Brain = null;
         if (scene is null)
             return;
-        var components = scene.Components;
-        for (int i = 0; i < components.Count; i++)
-            Sort(components[i]);
-    }
-
-    private void Sort(Component component)
-    {
-        switch (component)
-        {
-            case MeshRenderer { IsActiveAndEnabled: true, Mesh: not null } mesh:
+        var meshes = scene.MeshRenderers;
+        for (int i = 0; i < meshes.Count; i++)
+            if (meshes[i] is { IsActiveAndEnabled: true, Mesh: not null } mesh)
                 Meshes.Add(mesh);
-                break;
-            case SkinnedMeshRenderer { IsActiveAndEnabled: true, Mesh: not null } skinned:
-                Skinned.Add(skinned);
-                break;
-            case CameraBrain { IsActiveAndEnabled: true } brain:
-                Brain ??= brain;
-                break;
-            case Canvas canvas:
-                Canvases.Add(canvas);
-                break;
-        }
+        var skinned = scene.SkinnedRenderers;
+        for (int i = 0; i < skinned.Count; i++)
+            if (skinned[i] is { IsActiveAndEnabled: true, Mesh: not null } renderer)
+                Skinned.Add(renderer);
+        var brains = scene.Brains;
+        for (int i = 0; i < brains.Count && Brain is null; i++)
+            if (brains[i].IsActiveAndEnabled)
+                Brain = brains[i];
     }
 }

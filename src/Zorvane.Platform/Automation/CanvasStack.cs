@@ -26,9 +26,9 @@ public sealed class CanvasStack
         if (scene is null)
             return;
         bool held = scene.Engine.IsSuspended || scene.Engine.Ads.IsShowingFullScreen;
-        var components = scene.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Canvas { IsActiveAndEnabled: true } canvas && (!held || canvas.TakesInputWhileSuspended))
+        var canvases = scene.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+            if (canvases[i] is { IsActiveAndEnabled: true } canvas && (!held || canvas.TakesInputWhileSuspended))
                 Insert(canvas);
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Zorvane.Platform.Cameras;
 using Zorvane.Platform.Rendering;
+using Zorvane.Platform.UI;
 
 namespace Zorvane.Platform.Core;
 
@@ -36,6 +38,18 @@ public sealed class Scene
     public Lighting Lighting { get; set; } = Lighting.Default;
 
     internal SceneSystems Systems { get; }
+
+    /// <summary>Every mesh renderer of the scene, live or not, in the order they were added.</summary>
+    public IReadOnlyList<MeshRenderer> MeshRenderers => Systems.MeshRenderers;
+
+    /// <summary>Every skinned mesh renderer of the scene, live or not.</summary>
+    public IReadOnlyList<SkinnedMeshRenderer> SkinnedRenderers => Systems.SkinnedRenderers;
+
+    /// <summary>Every canvas of the scene, live or not.</summary>
+    public IReadOnlyList<Canvas> Canvases => Systems.Canvases;
+
+    /// <summary>Every camera brain of the scene, live or not.</summary>
+    public IReadOnlyList<CameraBrain> Brains => Systems.Brains;
     internal bool IsUnloaded { get; private set; }
 
     /// <summary>Rises whenever a component joins or an object changes parent, so cached lookups know to look again.</summary>

@@ -251,7 +251,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     // ---- the file ----
 
     [Fact]
-    public void The_table_is_exactly_the_specified_one()
+    public void The_table_has_exactly_its_three_typed_columns_and_key()
     {
         using (Open())
         {
@@ -365,7 +365,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void With_the_system_clock_the_aside_name_has_the_specified_form()
+    public void With_the_system_clock_the_aside_name_is_the_file_name_with_corrupt_and_a_UTC_stamp()
     {
         File.WriteAllText(FilePath, "not a database");
 
