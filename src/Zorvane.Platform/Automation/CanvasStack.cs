@@ -25,7 +25,8 @@ public sealed class CanvasStack
         _topDown.Clear();
         if (scene is null)
             return;
-        bool held = scene.Engine.IsSuspended || scene.Engine.Ads.IsShowingFullScreen;
+        var engine = scene.Engine;
+        bool held = engine.IsSuspended || engine.IsPaused || engine.Ads.IsShowingFullScreen;
         var canvases = scene.Canvases;
         for (int i = 0; i < canvases.Count; i++)
             if (canvases[i] is { IsActiveAndEnabled: true } canvas && (!held || canvas.TakesInputWhileSuspended))

@@ -50,10 +50,13 @@ public sealed class Engine
     public Scene? Scene { get; private set; }
 
     /// <summary>
-    /// True while a full-screen advert holds the game: game time, starts, physics, per-frame calls, sequences,
-    /// animation, cameras and sound stand still, and input reaches only the canvases that stay live meanwhile.
+    /// True while a full-screen advert holds the game or the game is paused: game time, starts, physics, per-frame
+    /// calls, sequences, animation, cameras and sound stand still, and input reaches only the canvases that stay live.
     /// </summary>
     public bool IsSuspended { get; private set; }
+
+    /// <summary>The player paused the game (or the window lost focus): it is suspended, and so are the adverts' own clocks.</summary>
+    public bool IsPaused { get; set; }
 
     /// <summary>Unhandled errors raised by components; each was logged and the game went on.</summary>
     public IReadOnlyList<string> Errors => _errors;
@@ -89,7 +92,7 @@ public sealed class Engine
     /// <summary>Everything of a frame before drawing; the world runs it inside its frame.</summary>
     internal void Update(float realDeltaTime)
     {
-        IsSuspended = Ads.IsShowingFullScreen;
+        IsSuspended = IsPaused || Ads.IsShowingFullScreen;
         Clock.Advance(realDeltaTime, IsSuspended);
         Audio.Held = IsSuspended;
         var scene = Scene;

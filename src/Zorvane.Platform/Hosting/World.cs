@@ -49,7 +49,8 @@ public sealed class World
         }
         Engine.Update(realDeltaTime);
         _script?.PressDue(Engine, Input);
-        Engine.Ads.Advance(Engine.Clock.UnscaledDeltaTime);
+        if (!Engine.IsPaused)
+            Engine.Ads.Advance(Engine.Clock.UnscaledDeltaTime);
         Draw?.Invoke(Engine);
         Engine.EndFrame();
         FramesRun++;

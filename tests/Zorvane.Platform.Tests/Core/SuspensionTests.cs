@@ -49,6 +49,24 @@ public sealed class SuspensionTests
         Assert.Equal((before.Time + TestWorld.Tick, before._gameFrames + 1, before._sequenceSteps + 1), (_engine.Clock.Time, _gameFrames, _sequenceSteps));
     }
 
+    [Fact]
+    public void A_paused_game_stands_still_with_its_advert_and_resumes_exactly_where_it_stood()
+    {
+        _ads.ShowRewardedVideo();
+        _engine.Run(4);
+        var before = (_engine.Clock.Time, _gameFrames, _sequenceSteps, _ads.ShownFor);
+
+        _engine.IsPaused = true;
+        _engine.Run(200);
+
+        Assert.True(_engine.IsSuspended);
+        Assert.Equal(before, (_engine.Clock.Time, _gameFrames, _sequenceSteps, _ads.ShownFor));
+        _engine.IsPaused = false;
+        _ads.Skip();
+        _engine.Run(1);
+        Assert.Equal((before.Time + TestWorld.Tick, before._gameFrames + 1), (_engine.Clock.Time, _gameFrames));
+    }
+
     private IEnumerator<Wait> CountFrames()
     {
         while (true)
