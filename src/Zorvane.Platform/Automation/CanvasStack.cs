@@ -16,6 +16,9 @@ public sealed class CanvasStack
     /// <summary>Live canvases, the one drawn last (highest sort order, then latest added) first.</summary>
     public IReadOnlyList<Canvas> TopDown => _topDown;
 
+    /// <summary>The control keys and pads act on.</summary>
+    public FocusNavigator Focus { get; } = new();
+
     /// <summary>
     /// Collects the scene's live canvases as of now; call once a frame before routing presses. While the game is
     /// suspended, or an advert has just taken the screen this frame, only the canvases that stay live take input.
@@ -36,6 +39,7 @@ public sealed class CanvasStack
     /// <summary>A tap at a window pixel. True when a button took it.</summary>
     public bool TapScreen(Vector2 pixel)
     {
+        Focus.PointerUsed();
         foreach (var canvas in _topDown)
         {
             var point = pixel / canvas.ScaleFactor;
@@ -63,6 +67,19 @@ public sealed class CanvasStack
         }
         return false;
     }
+
+    /// <summary>
+    /// The keyboard and pad path: action keys press every reachable button with their shortcut; direction and step
+    /// keys move the focus; Confirm presses the focused control, else the screen's confirm control, else puts the
+    /// focus on the screen's default; Back and Pause press the topmost control with that shortcut.
+    /// </summary>
+    public bool PressKey(UiKey key) => key switch
+    {
+        UiKey.None => false,
+        >= UiKey.Action1 and <= UiKey.Action4 or UiKey.Back or UiKey.Pause => PressShortcut(key) > 0,
+        UiKey.Confirm when Focus.Focused is null => PressShortcut(key) > 0 || Focus.Handle(this, key),
+        _ => Focus.Handle(this, key),
+    };
 
     /// <summary>
     /// The keyboard path: an action key presses every reachable button with that shortcut (each action

@@ -82,11 +82,11 @@ public sealed class World
         return Input.TapScreen(pixel);
     }
 
-    /// <summary>A key press on the controls with that shortcut; the number of buttons it pressed.</summary>
-    public int Key(UiKey key)
+    /// <summary>A key or pad press, as the window routes one; true when it pressed or moved something.</summary>
+    public bool Key(UiKey key)
     {
         Input.Refresh(Engine.Scene);
-        return Input.PressShortcut(key);
+        return Input.PressKey(key);
     }
 
     /// <summary>Unloads the scene, as when the game closes: every live component is disabled and destroyed.</summary>

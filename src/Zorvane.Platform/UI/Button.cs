@@ -9,6 +9,9 @@ public sealed class Button : Component
 
     public bool Interactable { get; set; } = true;
     public UiKey Shortcut { get; set; }
+
+    /// <summary>How likely a player wants this control when its screen opens; keys and pads start on the highest.</summary>
+    public int FocusPriority { get; set; }
     public IReadOnlyList<ButtonBinding> Bindings => _bindings;
 
     /// <summary>Unscaled time of the last press, for the press animation.</summary>

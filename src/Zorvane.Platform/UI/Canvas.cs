@@ -17,6 +17,9 @@ public sealed class Canvas : Component
     /// <summary>Canvases with a higher order draw later and take taps first.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>The button keys and pads act on, when it is on this canvas and keys or a pad were used last: it gets the focus ring.</summary>
+    public Button? Focused { get; internal set; }
+
     /// <summary>Whether taps and keys still reach this canvas while the game is suspended (the advert's canvas).</summary>
     public bool TakesInputWhileSuspended { get; set; }
 

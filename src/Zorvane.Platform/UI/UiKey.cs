@@ -1,6 +1,6 @@
 namespace Zorvane.Platform.UI;
 
-/// <summary>Keyboard shortcuts a button can answer to.</summary>
+/// <summary>What a key or pad button asks of the screen: a button's shortcut, moving the focus, or the pause.</summary>
 public enum UiKey
 {
     None,
@@ -10,4 +10,11 @@ public enum UiKey
     Action4,
     Confirm,
     Back,
+    Up,
+    Down,
+    Left,
+    Right,
+    Next,
+    Previous,
+    Pause,
 }

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Zorvane.Platform.UI;
+
+namespace Zorvane.Platform.Automation;
+
+/// <summary>
+/// The control keys and pads act on. Direction keys move it to the nearest button a tap could reach in that
+/// direction, Next and Previous step through them in reading order, and when the focused control leaves the screen
+/// the focus starts again on the one a player most likely wants there (the highest focus priority, then reading order).
+/// </summary>
+public sealed class FocusNavigator
+{
+    private readonly List<(Button Button, ScreenRect Rect)> _reachable = [];
+    private Canvas? _marked;
+
+    public Button? Focused { get; private set; }
+
+    /// <summary>Keys or a pad were used last, so the focus ring shows; a tap hides it.</summary>
+    public bool IsVisible { get; private set; }
+
+    public void PointerUsed()
+    {
+        IsVisible = false;
+        Mark(null);
+    }
+
+    /// <summary>Moves, steps or presses the focus for a key; false when the key found nothing to act on.</summary>
+    public bool Handle(CanvasStack canvases, UiKey key)
+    {
+        Collect(canvases);
+        IsVisible = true;
+        if (Focused is not null && !_reachable.Exists(r => r.Button == Focused))
+            Focused = null;
+        bool acted = key switch
+        {
+            UiKey.Up => Move(new Vector2(0f, -1f)),
+            UiKey.Down => Move(new Vector2(0f, 1f)),
+            UiKey.Left => Move(new Vector2(-1f, 0f)),
+            UiKey.Right => Move(new Vector2(1f, 0f)),
+            UiKey.Next => Step(+1),
+            UiKey.Previous => Step(-1),
+            UiKey.Confirm => Focused is not null ? canvases.Press(Focused) : StartAtDefault(),
+            _ => false,
+        };
+        MarkFocused(canvases);
+        return acted;
+    }
+
+    /// <summary>Puts the focus on the screen's default control if it has none, as a screen opens; true when it did.</summary>
+    public bool StartAtDefault()
+    {
+        if (Focused is not null || _reachable.Count == 0)
+            return false;
+        var best = _reachable[0];
+        foreach (var candidate in _reachable)
+            if (candidate.Button.FocusPriority > best.Button.FocusPriority)
+                best = candidate;
+        Focused = best.Button;
+        return true;
+    }
+
+    private void Collect(CanvasStack canvases)
+    {
+        _reachable.Clear();
+        foreach (var canvas in canvases.TopDown)
+        {
+            var order = canvas.DrawOrder;
+            for (int i = 0; i < order.Count; i++)
+                if (order[i].Button is { } button && canvases.CanPress(button))
+                    _reachable.Add((button, order[i].Rect));
+        }
+        _reachable.Sort(static (a, b) => ReadingOrder(a.Rect, b.Rect));
+    }
+
+    private bool Move(Vector2 direction)
+    {
+        if (StartAtDefault())
+            return true;
+        if (Focused is null)
+            return false;
+        var from = RectOf(Focused).Center;
+        Button? best = null;
+        float bestScore = float.MaxValue;
+        foreach (var (button, rect) in _reachable)
+        {
+            var offset = rect.Center - from;
+            float along = Vector2.Dot(offset, direction);
+            if (button == Focused || along <= 1f)
+                continue;
+            float across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
+            float score = along + 2f * across;
+            if (score < bestScore)
+                (best, bestScore) = (button, score);
+        }
+        if (best is null)
+            return false;
+        Focused = best;
+        return true;
+    }
+
+    private bool Step(int by)
+    {
+        if (StartAtDefault())
+            return true;
+        if (Focused is null)
+            return false;
+        int at = _reachable.FindIndex(r => r.Button == Focused);
+        Focused = _reachable[(at + by + _reachable.Count) % _reachable.Count].Button;
+        return true;
+    }
+
+    private ScreenRect RectOf(Button button) => _reachable.Find(r => r.Button == button).Rect;
+
+    private void MarkFocused(CanvasStack canvases)
+    {
+        foreach (var canvas in canvases.TopDown)
+            if (Focused is not null && canvas.ReachablePoint(Focused) is not null)
+            {
+                Mark(canvas);
+                return;
+            }
+        Mark(null);
+    }
+
+    private void Mark(Canvas? canvas)
+    {
+        if (_marked is not null && _marked != canvas)
+            _marked.Focused = null;
+        _marked = canvas;
+        if (canvas is not null)
+            canvas.Focused = Focused;
+    }
+
+    // Rows first, top to bottom, with a little slack so buttons on one line count as one row; then left to right.
+    private static int ReadingOrder(ScreenRect a, ScreenRect b)
+    {
+        float dy = a.Center.Y - b.Center.Y;
+        if (MathF.Abs(dy) > 12f)
+            return dy < 0f ? -1 : 1;
+        return a.Center.X.CompareTo(b.Center.X);
+    }
+}

@@ -1,0 +1,81 @@
+using Zorvane.Platform.Automation;
+using Zorvane.Platform.UI;
+
+namespace Zorvane.Platform.Tests.Automation;
+
+/// <summary>Keys and pads reach every control: the focus starts on the likeliest one, moves by direction, and presses.</summary>
+public sealed class FocusNavigatorTests
+{
+    // A grid of choices:     Up
+    //                  Left  Mid  Right
+    //                        Down          and a covered one under the pop-up panel.
+    private readonly ControlsStage _stage;
+    private readonly CanvasStack _stack = new();
+
+    public FocusNavigatorTests()
+    {
+        _stage = new ControlsStage(s =>
+        {
+            s.Button(s.Hud, "Up", null, 0f, -150f);
+            s.Button(s.Hud, "Left", null, -250f, 0f);
+            s.Button(s.Hud, "Mid", null, 0f, 0f).FocusPriority = 5;
+            s.Button(s.Hud, "Right", null, 250f, 10f);
+            s.Button(s.Hud, "Down", null, 0f, 150f);
+            s.Button(s.Hud, "Covered", null, 450f, 250f);
+            s.Panel(s.Popup, 450f, 250f, 200f, 120f);
+        });
+        _stack.Refresh(_stage.Scene);
+    }
+
+    private string? Focused => _stack.Focus.Focused?.Bindings[0].Operation;
+
+    [Theory]
+    [InlineData(UiKey.Up, "Up")]
+    [InlineData(UiKey.Down, "Down")]
+    [InlineData(UiKey.Left, "Left")]
+    [InlineData(UiKey.Right, "Right")]
+    public void The_first_key_lands_on_the_likeliest_control_and_a_direction_moves_to_the_nearest_one_that_way(UiKey key, string lands)
+    {
+        Assert.True(_stack.PressKey(UiKey.Down));
+        Assert.Equal("Mid", Focused);
+
+        Assert.True(_stack.PressKey(key));
+
+        Assert.Equal(lands, Focused);
+        Assert.Empty(_stage.Presses);
+        Assert.Same(_stack.Focus.Focused, _stage.Hud.Focused);
+    }
+
+    [Fact]
+    public void Confirm_presses_the_focused_control_and_next_steps_in_reading_order_skipping_covered_ones()
+    {
+        _stack.PressKey(UiKey.Next);
+        var order = new List<string?>();
+        for (int i = 0; i < 5; i++)
+        {
+            _stack.PressKey(UiKey.Next);
+            order.Add(Focused);
+        }
+
+        Assert.Equal(["Right", "Down", "Up", "Left", "Mid"], order);
+        Assert.True(_stack.PressKey(UiKey.Confirm));
+        Assert.Equal(["Mid"], _stage.Presses);
+    }
+
+    [Fact]
+    public void When_the_focused_control_leaves_the_screen_the_focus_starts_again_and_a_tap_hides_the_ring()
+    {
+        _stack.PressKey(UiKey.Down);
+        _stack.PressKey(UiKey.Left);
+        _stack.Focus.Focused!.Owner.SetActive(false);
+        _stage.World.Frame(Core.TestWorld.Tick);
+        _stack.Refresh(_stage.Scene);
+
+        _stack.PressKey(UiKey.Right);
+        Assert.Equal("Mid", Focused);
+
+        _stack.TapScreen(new System.Numerics.Vector2(10f, 10f));
+        Assert.False(_stack.Focus.IsVisible);
+        Assert.Null(_stage.Hud.Focused);
+    }
+}
