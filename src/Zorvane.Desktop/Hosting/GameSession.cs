@@ -54,7 +54,7 @@ internal sealed class GameSession : IDisposable
             Ads = new HouseAdvertising(loggers.CreateLogger("Zorvane.Ads"), closesItself: options.Headless),
             AdsAppKey = adsAppKey,
             Seed = options.Seed,
-            Script = script,
+            LateInput = script,
         };
         log.LogInformation("Zorvane starting: data folder {Folder}, {Mode}, seed {Seed}, network {Network}, advert app key {KeyState}",
             dataDir, options.Headless ? "headless" : "window", options.Seed?.ToString(CultureInfo.InvariantCulture) ?? "random",

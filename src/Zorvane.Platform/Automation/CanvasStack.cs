@@ -16,6 +16,9 @@ public sealed class CanvasStack
     /// <summary>Live canvases, the one drawn last (highest sort order, then latest added) first.</summary>
     public IReadOnlyList<Canvas> TopDown => _topDown;
 
+    /// <summary>The scene the canvases were last collected from.</summary>
+    public Scene? Scene { get; private set; }
+
     /// <summary>The control keys and pads act on.</summary>
     public FocusNavigator Focus { get; } = new();
 
@@ -26,6 +29,7 @@ public sealed class CanvasStack
     public void Refresh(Scene? scene)
     {
         _topDown.Clear();
+        Scene = scene;
         if (scene is null)
             return;
         var engine = scene.Engine;

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Hosting;
 using Zorvane.Platform.UI;
 
 namespace Zorvane.Platform.Automation;
@@ -10,7 +11,7 @@ namespace Zorvane.Platform.Automation;
 /// moment is skipped with a log line. Entries due in the same frame are pressed in time order, and entries of
 /// the same time in file order.
 /// </summary>
-public sealed class ScriptRunner
+public sealed class ScriptRunner : ILateFrameInput
 {
     // Sorted by time once, so a frame looks only at the entries now due, however many wait behind them.
     private readonly ScriptEntry[] _byTime;
@@ -38,6 +39,8 @@ public sealed class ScriptRunner
                 errors.Add(new ScriptError(entry.File, entry.Line, $"no control of the scene is bound to {Excerpt.Of(entry.Describe())}"));
         return errors.ToList();
     }
+
+    public void RouteLate(Engine engine, CanvasStack canvases) => PressDue(engine, canvases);
 
     /// <summary>Presses what is due through the canvases. Call once a frame, after the engine's update, when they are laid out.</summary>
     public void PressDue(Engine engine, CanvasStack canvases)

@@ -4,6 +4,7 @@ using Zorvane.Platform.Audio;
 using Zorvane.Platform.Maths;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
+using Zorvane.Platform.UI;
 
 namespace Zorvane.Platform.Core;
 
@@ -18,6 +19,8 @@ public sealed class Engine
 
     private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
     private readonly List<string> _errors = [];
+    private readonly Random _boutSeeds;
+    private int? _nextBoutSeed;
     private string? _pendingReload;
     private bool _commitFailing;
     private float _fixedTimeOwed;
@@ -31,6 +34,10 @@ public sealed class Engine
         Social = services.Social;
         Ads = services.Ads;
         AdsAppKey = services.AdsAppKey;
+        // Each scene load draws its random from a seed of its own, so one bout can be replayed on its own; the first
+        // load uses the run's seed itself.
+        _nextBoutSeed = services.Seed;
+        _boutSeeds = services.Seed is int seed ? new Random(seed) : new Random();
         Random = new GameRandom(services.Seed);
         Sequencer = new Sequencer(Clock, Report);
     }
@@ -58,6 +65,15 @@ public sealed class Engine
     /// <summary>The player paused the game (or the window lost focus): it is suspended, and so are the adverts' own clocks.</summary>
     public bool IsPaused { get; set; }
 
+    /// <summary>The seed the current scene's random started from.</summary>
+    public int BoutSeed { get; private set; }
+
+    /// <summary>Raised as a scene is about to be built, before any of it reads the store.</summary>
+    public event Action<string>? SceneLoading;
+
+    /// <summary>Raised when a button is pressed, after its operations ran.</summary>
+    public event Action<Button>? ButtonPressed;
+
     /// <summary>Unhandled errors raised by components; each was logged and the game went on.</summary>
     public IReadOnlyList<string> Errors => _errors;
 
@@ -65,13 +81,18 @@ public sealed class Engine
 
     public void RegisterScene(string name, Action<Scene> builder) => _builders[name] = builder;
 
-    /// <summary>Unloads the active scene, if any, and builds the named one now.</summary>
-    public void LoadScene(string name)
+    /// <summary>Unloads the active scene, if any, and builds the named one now; a replay gives the seed its random starts from.</summary>
+    public void LoadScene(string name, int? boutSeed = null)
     {
         if (!_builders.TryGetValue(name, out var build))
             throw new ArgumentException($"No scene is registered as '{name}'.", nameof(name));
         Scene?.Unload();
         Sequencer.StopAll();
+        BoutSeed = boutSeed ?? _nextBoutSeed ?? _boutSeeds.Next();
+        _nextBoutSeed = null;
+        Random.Reseed(BoutSeed);
+        _fixedTimeOwed = 0f;
+        SceneLoading?.Invoke(name);
         var scene = new Scene(this, name);
         Scene = scene;
         build(scene);
@@ -174,6 +195,8 @@ public sealed class Engine
             Report(component, e);
         }
     }
+
+    internal void NotePress(Button button) => ButtonPressed?.Invoke(button);
 
     internal void Report(Component component, Exception error)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zorvane.Platform.Automation;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Replays;
 using Zorvane.Platform.UI;
 
 namespace Zorvane.Platform.Hosting;
@@ -15,16 +16,19 @@ public sealed class World
     // Float frame times summed up land a hair over a whole number of frames; that hair is not another frame.
     private const double FrameTolerance = 1e-4;
 
-    private readonly ScriptRunner? _script;
+    private readonly ILateFrameInput? _lateInput;
+    private readonly ReplayRecorder? _recorder;
 
     public World(SceneDefinition scene, WorldOptions? options = null)
     {
         var o = options ?? new WorldOptions();
         Engine = new Engine(new EngineServices(o.Store, o.Log, o.Network, o.Analytics, o.Social, o.Ads, o.AdsAppKey, o.Seed));
         FrameTime = o.FrameTime;
-        _script = o.Script;
+        _lateInput = o.LateInput;
+        if (o.RecordBouts is { } record)
+            _recorder = new ReplayRecorder(Engine, o.AdvertsCloseThemselves, record);
         Engine.RegisterScene(scene.Name, scene.Build);
-        Engine.LoadScene(scene.Name);
+        Engine.LoadScene(scene.Name, o.BoutSeed);
     }
 
     public Engine Engine { get; }
@@ -42,17 +46,21 @@ public sealed class World
 
     public void Frame(float realDeltaTime, IFrameInput? input = null)
     {
+        BeginRecording(realDeltaTime);
         if (input is not null)
         {
             Input.Refresh(Engine.Scene);
             input.Route(Input);
         }
         Engine.Update(realDeltaTime);
-        _script?.PressDue(Engine, Input);
+        if (_lateInput is not null)
+            RouteLate(_lateInput);
         if (!Engine.IsPaused)
             Engine.Ads.Advance(Engine.Clock.UnscaledDeltaTime);
         Draw?.Invoke(Engine);
         Engine.EndFrame();
+        if (_recorder is not null)
+            _recorder.InFrame = false;
         FramesRun++;
     }
 
@@ -89,6 +97,27 @@ public sealed class World
         return Input.PressKey(key);
     }
 
-    /// <summary>Unloads the scene, as when the game closes: every live component is disabled and destroyed.</summary>
-    public void Close() => Engine.UnloadScene();
+    /// <summary>Unloads the scene, as when the game closes: every live component is disabled and destroyed; the bout under way is kept.</summary>
+    public void Close()
+    {
+        _recorder?.Finish();
+        Engine.UnloadScene();
+    }
+
+    private void BeginRecording(float realDeltaTime)
+    {
+        if (_recorder is null)
+            return;
+        _recorder.Frame(realDeltaTime);
+        _recorder.InFrame = true;
+    }
+
+    private void RouteLate(ILateFrameInput late)
+    {
+        if (_recorder is not null)
+            _recorder.AfterUpdate = true;
+        late.RouteLate(Engine, Input);
+        if (_recorder is not null)
+            _recorder.AfterUpdate = false;
+    }
 }

@@ -1,7 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Zorvane.Platform.Advertising;
-using Zorvane.Platform.Automation;
+using Zorvane.Platform.Replays;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
 
@@ -26,6 +26,15 @@ public sealed class WorldOptions
     /// <summary>The frame time of <see cref="World.Step"/> and <see cref="World.Run"/>.</summary>
     public float FrameTime { get; init; } = HeadlessHost.DefaultFrameTime;
 
-    /// <summary>Presses at set times, after each frame's update.</summary>
-    public ScriptRunner? Script { get; init; }
+    /// <summary>Presses after each frame's update: a script's, or a replay's.</summary>
+    public ILateFrameInput? LateInput { get; init; }
+
+    /// <summary>The seed the first scene's random starts from, when it must be one (a replay); else drawn from <see cref="Seed"/>.</summary>
+    public int? BoutSeed { get; init; }
+
+    /// <summary>Hears every bout as it ends (at the next scene load, or when the world closes), to keep it as a replay.</summary>
+    public Action<BoutReplay>? RecordBouts { get; init; }
+
+    /// <summary>Whether interstitials close themselves (headless), which a replay must know to play the same.</summary>
+    public bool AdvertsCloseThemselves { get; init; }
 }

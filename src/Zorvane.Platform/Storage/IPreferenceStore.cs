@@ -10,6 +10,9 @@ public interface IPreferenceStore
     bool HasKey(string key);
     void DeleteAll();
 
+    /// <summary>Every stored value as it stands now, in key order.</summary>
+    IReadOnlyList<StoredEntry> Entries();
+
     /// <summary>Makes every write since the last commit durable. The engine calls it at the end of each frame.</summary>
     void Commit();
 }

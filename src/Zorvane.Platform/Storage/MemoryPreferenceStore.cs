@@ -42,6 +42,8 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void DeleteAll() => _values.Clear();
 
+    public IReadOnlyList<StoredEntry> Entries() => PreferenceValue.Entries(_values);
+
     public void Commit()
     {
     }

@@ -23,6 +23,12 @@ internal readonly struct PreferenceValue
 
     public static PreferenceValue FromInt(int value) => new(PreferenceKind.Int, value, 0f);
 
+    public static StoredEntry Entry(KeyValuePair<string, PreferenceValue> pair) =>
+        new(pair.Key, pair.Value.Kind == PreferenceKind.Float, pair.Value.Kind == PreferenceKind.Float ? pair.Value._float : pair.Value._int);
+
+    public static IReadOnlyList<StoredEntry> Entries(Dictionary<string, PreferenceValue> values) =>
+        [.. values.OrderBy(p => p.Key, StringComparer.Ordinal).Select(Entry)];
+
     public static PreferenceValue FromFloat(float value) => new(PreferenceKind.Float, 0, value);
 
     // Cross-type reads: a float read of an int entry gives the nearest float; an int read of a float entry truncates toward zero, saturating at int.MinValue/int.MaxValue.

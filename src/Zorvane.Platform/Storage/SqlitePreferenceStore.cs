@@ -100,6 +100,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         Set(key, PreferenceValue.FromFloat(value));
     }
 
+    public IReadOnlyList<StoredEntry> Entries() => PreferenceValue.Entries(_values);
+
     public void DeleteAll()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);

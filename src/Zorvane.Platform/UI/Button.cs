@@ -56,6 +56,7 @@ public sealed class Button : Component
                 Engine.Report(this, e);
             }
         }
+        Engine.NotePress(this);
         return true;
     }
 }

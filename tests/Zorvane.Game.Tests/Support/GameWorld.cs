@@ -47,13 +47,20 @@ internal sealed class GameWorld
     public static GameWorld Start(Action<IPreferenceStore>? prepare = null, int seed = 7)
     {
         // The game's singletons belong to the one scene that is running; close the last test's scene first.
-        _current?.World.Close();
+        CloseLast();
         var store = new MemoryPreferenceStore();
         prepare?.Invoke(store);
         var world = new GameWorld(store, seed);
         _current = world;
         world.Step();
         return world;
+    }
+
+    /// <summary>Closes the last test's scene, so a world built here owns the game's singletons.</summary>
+    public static void CloseLast()
+    {
+        _current?.World.Close();
+        _current = null;
     }
 
     public static GameWorld AtLevel(int level, Action<IPreferenceStore>? more = null) =>

@@ -39,6 +39,7 @@ public sealed class StoreCommitTests
         public void SetFloat(string key, float value) => _values.SetFloat(key, value);
         public bool HasKey(string key) => _values.HasKey(key);
         public void DeleteAll() => _values.DeleteAll();
+        public IReadOnlyList<StoredEntry> Entries() => _values.Entries();
 
         public void Commit()
         {
