@@ -34,8 +34,9 @@ public sealed class ScriptSourceTests : IDisposable
         string script = Make(source);
         string dataDir = _temp["data"];
 
-        var run = await Task.Run(() => LaunchRun.Of(["--headless", "--frames", "5", "--script", script, "--data-dir", dataDir], TapGame.Definition))
-            .WaitAsync(Patience);
+        var cancel = TestContext.Current.CancellationToken;
+        var run = await Task.Run(() => LaunchRun.Of(["--headless", "--frames", "5", "--script", script, "--data-dir", dataDir], TapGame.Definition), cancel)
+            .WaitAsync(Patience, cancel);
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains(reason, run.Error, StringComparison.Ordinal);

@@ -89,7 +89,7 @@ public sealed class LauncherTests : IDisposable
         Assert.Contains("Progress is not being saved", log, StringComparison.Ordinal);
         Assert.Contains("database is locked", log, StringComparison.Ordinal);
         Assert.Contains("stopped after 60 frames", log, StringComparison.Ordinal);
-    });
+    }, TestContext.Current.CancellationToken);
 
     [Fact]
     public void The_data_folder_comes_from_the_environment_when_no_option_names_one()

@@ -27,7 +27,7 @@ public sealed class PrisonersTests
         { "fourth", "Stomp" },
     };
 
-    public static TheoryData<Vector3> Players => [new(-1.6f, 0f, 0f), new(1.6f, 0f, 0f), new(-3f, 2.5f, 1f), new(7f, -1f, -5f)];
+    public static TheoryData<Vector3> Players => [new Vector3(-1.6f, 0f, 0f), new Vector3(1.6f, 0f, 0f), new Vector3(-3f, 2.5f, 1f), new Vector3(7f, -1f, -5f)];
 
     [Theory]
     [MemberData(nameof(Draws))]

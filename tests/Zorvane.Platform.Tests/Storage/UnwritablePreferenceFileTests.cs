@@ -58,7 +58,7 @@ public sealed class UnwritablePreferenceFileTests : IDisposable
         Assert.Equal(2, _log.Entries.Count);
         Assert.Equal(LogLevel.Information, _log.Entries[1].Level);
         Assert.Contains("saved again", _log.Entries[1].Message, StringComparison.Ordinal);
-    });
+    }, TestContext.Current.CancellationToken);
 
     [Fact(Timeout = Patience)]
     public Task DeleteAll_while_the_file_is_locked_erases_the_file_once_it_is_free() => Task.Run(() =>
@@ -78,7 +78,7 @@ public sealed class UnwritablePreferenceFileTests : IDisposable
 
         Assert.Equal([["new", 2L]], FileContent());
         Assert.False(store.HasKey("old"));
-    });
+    }, TestContext.Current.CancellationToken);
 
     [Theory(Timeout = Patience)]
     [InlineData(FileObstacle.ReadOnly)]
@@ -101,7 +101,7 @@ public sealed class UnwritablePreferenceFileTests : IDisposable
         Assert.Contains("they are lost", message, StringComparison.Ordinal);
         using SqlitePreferenceStore reopened = Open();
         Assert.Equal(1, reopened.GetInt("kept", 0));
-    });
+    }, TestContext.Current.CancellationToken);
 
     /// <summary>A file as the game leaves it: written by the store, in WAL mode, closed.</summary>
     private void Prepare(params (string Key, int Value)[] entries)
