@@ -59,6 +59,14 @@ internal static class LaunchCommand
             path => ScriptFile.Refusal(path) is { } refusal ? new ScriptError(path, 0, refusal).ToString() : null),
     };
 
+    private static readonly Option<string?> Replay = new("--replay")
+    {
+        Description = "Play a recorded bout again, frame for frame, without touching the saved progress",
+        HelpName = "FILE",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = r => Text(r, "--replay needs a non-empty value: the path of a replay file (see replays/ in the data folder)"),
+    };
+
     private static readonly RootCommand Root = CreateRoot();
 
     public static ParsedCommandLine Parse(IReadOnlyList<string> args)
@@ -70,17 +78,19 @@ internal static class LaunchCommand
         if (result.Action is not null)
             return new ParsedCommandLine(result, null, []);
         var options = new LaunchOptions(result.GetValue(DataDir), result.GetValue(Headless), result.GetValue(Frames), result.GetValue(Seed),
-            result.GetValue(Offline), result.GetValue(Screenshot), result.GetValue(Script));
+            result.GetValue(Offline), result.GetValue(Screenshot), result.GetValue(Script), result.GetValue(Replay));
         return new ParsedCommandLine(result, options, []);
     }
 
     private static RootCommand CreateRoot()
     {
-        var root = new RootCommand("Zorvane, a 3D arcade brawler.") { DataDir, Headless, Frames, Seed, Offline, Screenshot, Script };
+        var root = new RootCommand("Zorvane, a 3D arcade brawler.") { DataDir, Headless, Frames, Seed, Offline, Screenshot, Script, Replay };
         root.Validators.Add(r =>
         {
             if (IsOn(r.GetResult(Headless)) && r.GetResult(Screenshot) is not null)
                 r.AddError("--screenshot needs a window and cannot be used with --headless.");
+            if (r.GetResult(Replay) is not null && r.GetResult(Script) is not null)
+                r.AddError("--replay plays a bout's own presses and cannot be used with --script.");
         });
         return root;
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Zorvane.Desktop.CommandLine;
+using Zorvane.Desktop.Replays;
 using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Automation;
 using Zorvane.Platform.Hosting;
@@ -21,12 +22,14 @@ internal sealed class GameSession : IDisposable
     private readonly IPreferenceStore _store;
 
     private readonly WorldOptions _worldOptions;
+    private readonly ReplayShelf? _replays;
 
-    private GameSession(ILoggerFactory loggers, IPreferenceStore store, WorldOptions worldOptions)
+    private GameSession(ILoggerFactory loggers, IPreferenceStore store, WorldOptions worldOptions, ReplayShelf? replays)
     {
         Loggers = loggers;
         _store = store;
         _worldOptions = worldOptions;
+        _replays = replays;
         Log = loggers.CreateLogger("Zorvane.Host");
     }
 
@@ -45,6 +48,7 @@ internal sealed class GameSession : IDisposable
             log.LogError("The data folder {Folder} cannot be created ({Reason}); progress will not be saved this time", dataDir, folderProblem);
         var store = OpenStore(dataDir, folderProblem is null, loggers, log);
         string adsAppKey = environment.Variable(AdsAppKeyVariable) ?? "";
+        var replays = folderProblem is null ? new ReplayShelf(Path.Combine(dataDir, "replays"), log) : null;
         var worldOptions = new WorldOptions
         {
             Store = store,
@@ -55,11 +59,13 @@ internal sealed class GameSession : IDisposable
             AdsAppKey = adsAppKey,
             Seed = options.Seed,
             LateInput = script,
+            RecordBouts = replays is null ? null : replays.Keep,
+            AdvertsCloseThemselves = options.Headless,
         };
         log.LogInformation("Zorvane starting: data folder {Folder}, {Mode}, seed {Seed}, network {Network}, advert app key {KeyState}",
             dataDir, options.Headless ? "headless" : "window", options.Seed?.ToString(CultureInfo.InvariantCulture) ?? "random",
             options.Offline ? "offline" : "reachable", adsAppKey.Length > 0 ? "set" : "not set");
-        var session = new GameSession(loggers, store, worldOptions);
+        var session = new GameSession(loggers, store, worldOptions, replays);
         try
         {
             beforeScene?.Invoke(loggers);
@@ -75,8 +81,11 @@ internal sealed class GameSession : IDisposable
         }
     }
 
+    /// <summary>Closes the world (the bout under way is kept as a replay), waits for the replays, then the store and the log.</summary>
     public void Dispose()
     {
+        World?.Close();
+        _replays?.Flush();
         (_store as IDisposable)?.Dispose();
         Loggers.Dispose();
     }

@@ -42,6 +42,8 @@ internal static class Launcher
         }
         // Meshes, pictures and sounds are made on every core while the rest of the start-up goes on.
         var warming = game.Warm?.Invoke() ?? Task.CompletedTask;
+        if (options.ReplayPath is { } replayPath)
+            return ReplayRun.Play(options, replayPath, game, environment, warming);
         ScriptRunner? script = null;
         if (options.ScriptPath is { } scriptPath)
         {

@@ -7,6 +7,7 @@ using Zorvane.Platform.Storage;
 
 namespace Zorvane.Desktop.Tests.Hosting;
 
+[Collection(GameSceneCollection.Name)]
 public sealed class LauncherTests : IDisposable
 {
     private readonly TempFolder _temp = new();
