@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Arenas;
 
@@ -46,7 +46,7 @@ internal static class CrowdBuilder
     }
 
     /// <summary>About one in three has both fists in the air; the rest rest their hands on their knees.</summary>
-    private static void Arms(MeshBuilder mesh, int seed, Color shirt, Color skin)
+    private static void Arms(MeshBuilder mesh, int seed, Rgba shirt, Rgba skin)
     {
         bool cheering = Jitter.Unit(seed, 8) < 0.35f;
         for (int side = -1; side <= 1; side += 2)

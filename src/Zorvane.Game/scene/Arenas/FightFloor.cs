@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Arenas;
 
@@ -18,7 +18,7 @@ internal static class FightFloor
     /// seams between them flush with one colour, so the whole top is at y = 0 without gaps. The seams may go into
     /// another mesh, to glow.
     /// </summary>
-    public static void Plates(MeshBuilder mesh, MeshBuilder seamMesh, Vector2 min, Vector2 max, float plate, float seam, float thickness, Func<int, int, Color> paint, Color seams)
+    public static void Plates(MeshBuilder mesh, MeshBuilder seamMesh, Vector2 min, Vector2 max, float plate, float seam, float thickness, Func<int, int, Rgba> paint, Rgba seams)
     {
         int columns = (int)MathF.Round((max.X - min.X) / plate);
         int rows = (int)MathF.Round((max.Y - min.Y) / plate);
@@ -54,7 +54,7 @@ internal static class FightFloor
     /// A straight band of diagonal warning stripes, flush with the top, along the centreline from one point to
     /// another (x, z); each square cell is split corner to corner so the stripes run on unbroken.
     /// </summary>
-    public static void HazardBand(MeshBuilder mesh, Vector2 from, Vector2 to, float width, float thickness, Color a, Color b)
+    public static void HazardBand(MeshBuilder mesh, Vector2 from, Vector2 to, float width, float thickness, Rgba a, Rgba b)
     {
         var along = Vector2.Normalize(to - from);
         var across = new Vector2(-along.Y, along.X);
@@ -71,7 +71,7 @@ internal static class FightFloor
         }
     }
 
-    private static void Triangle(MeshBuilder mesh, Span<Vector2> corners, Vector2 p, Vector2 q, Vector2 r, float thickness, Color color)
+    private static void Triangle(MeshBuilder mesh, Span<Vector2> corners, Vector2 p, Vector2 q, Vector2 r, float thickness, Rgba color)
     {
         bool counterClockwise = (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X) > 0f;
         corners[0] = p;
@@ -81,6 +81,6 @@ internal static class FightFloor
     }
 
     /// <summary>A flat slab whose top lies at y = 0, outlined by (x, z) points running counter-clockwise in that plane.</summary>
-    public static void Inlay(MeshBuilder mesh, ReadOnlySpan<Vector2> outline, float thickness, Color color) =>
+    public static void Inlay(MeshBuilder mesh, ReadOnlySpan<Vector2> outline, float thickness, Rgba color) =>
         mesh.Extrusion(Place.At(new Vector3(0f, -thickness / 2f, 0f), new Vector3(90f, 0f, 0f)), outline, thickness, color);
 }

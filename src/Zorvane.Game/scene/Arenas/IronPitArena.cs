@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Arenas;
 
@@ -17,23 +17,23 @@ internal static class IronPitArena
     private const float CageBack = -4.45f;
     private const float CageSide = 8.45f;
 
-    private static readonly Color PlateA = Color.FromHex(0x5C6066);
-    private static readonly Color PlateB = Color.FromHex(0x4D5157);
-    private static readonly Color Seam = Color.FromHex(0x26282B);
-    private static readonly Color Yellow = Color.FromHex(0xF0C020);
-    private static readonly Color Black = Color.FromHex(0x1D1D1F);
-    private static readonly Color Steel = Color.FromHex(0x3A3E44);
-    private static readonly Color Concrete = Color.FromHex(0x3E3C39);
-    private static readonly Color Post = Color.FromHex(0x2C2F33);
-    private static readonly Color WireGrey = Color.FromHex(0x9AA0A6);
-    private static readonly Color Rust = Color.FromHex(0x6E4936);
-    private static readonly Color Bulb = Color.FromHex(0xFFE3A0);
-    private static readonly Color Beacon = Color.FromHex(0xFF6A1A);
+    private static readonly Rgba PlateA = Rgba.FromHex(0x5C6066);
+    private static readonly Rgba PlateB = Rgba.FromHex(0x4D5157);
+    private static readonly Rgba Seam = Rgba.FromHex(0x26282B);
+    private static readonly Rgba Yellow = Rgba.FromHex(0xF0C020);
+    private static readonly Rgba Black = Rgba.FromHex(0x1D1D1F);
+    private static readonly Rgba Steel = Rgba.FromHex(0x3A3E44);
+    private static readonly Rgba Concrete = Rgba.FromHex(0x3E3C39);
+    private static readonly Rgba Post = Rgba.FromHex(0x2C2F33);
+    private static readonly Rgba WireGrey = Rgba.FromHex(0x9AA0A6);
+    private static readonly Rgba Rust = Rgba.FromHex(0x6E4936);
+    private static readonly Rgba Bulb = Rgba.FromHex(0xFFE3A0);
+    private static readonly Rgba Beacon = Rgba.FromHex(0xFF6A1A);
 
     private static readonly CrowdPalette Workers = new(
-        [Color.FromHex(0xD9722B), Color.FromHex(0xB0302A), Color.FromHex(0x2F5D9A), Color.FromHex(0x7A7F85),
-         Color.FromHex(0x5E6B3A), Color.FromHex(0x222222), Color.FromHex(0xE0B82E), Color.FromHex(0xD8D8D0)],
-        [Color.FromHex(0x2E3F5E), Color.FromHex(0x3A3A3A), Color.FromHex(0x7A6A4A), Color.FromHex(0x2A2A2A)]);
+        [Rgba.FromHex(0xD9722B), Rgba.FromHex(0xB0302A), Rgba.FromHex(0x2F5D9A), Rgba.FromHex(0x7A7F85),
+         Rgba.FromHex(0x5E6B3A), Rgba.FromHex(0x222222), Rgba.FromHex(0xE0B82E), Rgba.FromHex(0xD8D8D0)],
+        [Rgba.FromHex(0x2E3F5E), Rgba.FromHex(0x3A3A3A), Rgba.FromHex(0x7A6A4A), Rgba.FromHex(0x2A2A2A)]);
 
     public static ArenaDesign Design()
     {
@@ -48,7 +48,7 @@ internal static class IronPitArena
         Cage(structure);
         Lamps(structure, lamps);
         Yard(structure, lamps);
-        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Color.FromHex(0x4A4F55), Yellow, Color.FromHex(0xC9A227), Workers, 11));
+        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Rgba.FromHex(0x4A4F55), Yellow, Rgba.FromHex(0xC9A227), Workers, 11));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("IronPit.Floor"), ArenaMaterials.Lit),
@@ -75,7 +75,7 @@ internal static class IronPitArena
         FightFloor.HazardBand(floor, new Vector2(-edgeX, -z), new Vector2(-edgeX, z), band, 0.1f, Yellow, Black);
     }
 
-    private static Color PlatePaint(int i, int j) =>
+    private static Rgba PlatePaint(int i, int j) =>
         Tones.Shade((i / 2 + j / 2) % 2 == 0 ? PlateA : PlateB, Jitter.Range(0.92f, 1.06f, i, j, 5));
 
     private static void Platform(MeshBuilder mesh)
@@ -97,7 +97,7 @@ internal static class IronPitArena
     }
 
     /// <summary>A slanted stripe down the platform's front face, clipped to the platform's ends.</summary>
-    private static void Stripe(MeshBuilder mesh, float x, float z, Color color)
+    private static void Stripe(MeshBuilder mesh, float x, float z, Rgba color)
     {
         const float lean = 0.35f;
         float left = MathF.Max(x, -FightFloor.HalfLength);
@@ -165,7 +165,7 @@ internal static class IronPitArena
             var shade = new Vector3(x, 4.55f, -2.6f);
             mesh.Rod(hook, shade + new Vector3(0f, 0.35f, 0f), 0.02f, Post, sides: 4);
             Span<Vector2> shell = [new(0.55f, 0f), new(0.2f, 0.3f), new(0.1f, 0.36f), new(0f, 0.37f), new(0.08f, 0.33f), new(0.17f, 0.28f), new(0.5f, 0.01f), new(0.55f, 0f)];
-            mesh.Lathe(Place.At(shade), shell, Color.FromHex(0x3B4A3A), sides: 14);
+            mesh.Lathe(Place.At(shade), shell, Rgba.FromHex(0x3B4A3A), sides: 14);
             glow.Sphere(shade + new Vector3(0f, 0.12f, 0f), 0.14f, Bulb, segments: 10);
             for (int i = 0; i < 4; i++)
             {
@@ -181,7 +181,7 @@ internal static class IronPitArena
             var aim = Place.At(head, new Vector3(-28f, -side * 30f, 0f));
             mesh.Box(aim, new Vector3(1.6f, 0.9f, 0.3f), Post);
             for (int i = 0; i < 3; i++)
-                glow.Box(Place.At(new Vector3(-0.5f + 0.5f * i, 0f, 0.16f), Vector3.Zero) * aim, new Vector3(0.4f, 0.6f, 0.04f), Color.FromHex(0xFFF2D0));
+                glow.Box(Place.At(new Vector3(-0.5f + 0.5f * i, 0f, 0.16f), Vector3.Zero) * aim, new Vector3(0.4f, 0.6f, 0.04f), Rgba.FromHex(0xFFF2D0));
         }
     }
 
@@ -195,7 +195,7 @@ internal static class IronPitArena
             Barrel(mesh, at, i);
         }
         for (int i = 0; i < 3; i++)
-            mesh.Box(Place.At(new Vector3(-9.7f + 0.2f * i, Ground + 0.45f + 0.9f * (i / 2), 2.6f - 1f * (i % 2)), new Vector3(0f, 12f * i, 0f)), new Vector3(0.9f, 0.9f, 0.9f), Color.FromHex(0x7A5A34));
+            mesh.Box(Place.At(new Vector3(-9.7f + 0.2f * i, Ground + 0.45f + 0.9f * (i / 2), 2.6f - 1f * (i % 2)), new Vector3(0f, 12f * i, 0f)), new Vector3(0.9f, 0.9f, 0.9f), Rgba.FromHex(0x7A5A34));
         const float wallZ = -13.6f;
         mesh.Box(Place.At(0f, 2.2f, wallZ - 0.2f), new Vector3(64f, 6.8f, 0.4f), Rust);
         mesh.Box(Place.At(0f, 5.65f, wallZ), new Vector3(64f, 0.2f, 0.7f), Tones.Shade(Steel, 0.8f));
@@ -206,13 +206,13 @@ internal static class IronPitArena
         for (int i = 0; i < 12; i++)
         {
             float x = -22f + 4f * i;
-            glow.Box(Place.At(x, 4.4f, wallZ + 0.08f), new Vector3(2.2f, 0.8f, 0.05f), Tones.Shade(Color.FromHex(0xFFB050), Jitter.Range(0.45f, 1f, i, 9)));
+            glow.Box(Place.At(x, 4.4f, wallZ + 0.08f), new Vector3(2.2f, 0.8f, 0.05f), Tones.Shade(Rgba.FromHex(0xFFB050), Jitter.Range(0.45f, 1f, i, 9)));
         }
         for (int i = 0; i < 4; i++)
         {
             var at = new Vector3(-19f + 12.5f * i, 4f, -22f - 3f * (i % 2));
             float height = 14f + 4f * (i % 3);
-            mesh.Cylinder(Place.At(at), height, 1.1f, 0.8f, Tones.Shade(Color.FromHex(0x4A3A34), 0.8f + 0.1f * (i % 2)), sides: 12);
+            mesh.Cylinder(Place.At(at), height, 1.1f, 0.8f, Tones.Shade(Rgba.FromHex(0x4A3A34), 0.8f + 0.1f * (i % 2)), sides: 12);
             mesh.Torus(Place.At(at + new Vector3(0f, height - 1.5f, 0f)), 0.86f, 0.12f, Yellow, segments: 12, sides: 4);
             glow.Sphere(at + new Vector3(0f, height + 0.2f, 0f), 0.3f, Beacon, segments: 8);
         }
@@ -220,7 +220,7 @@ internal static class IronPitArena
 
     private static void Barrel(MeshBuilder mesh, Vector3 foot, int seed)
     {
-        var paint = Jitter.Pick([Color.FromHex(0x2F5D9A), Color.FromHex(0xB0302A), Yellow, Color.FromHex(0x3D6B3A)], seed, 1);
+        var paint = Jitter.Pick([Rgba.FromHex(0x2F5D9A), Rgba.FromHex(0xB0302A), Yellow, Rgba.FromHex(0x3D6B3A)], seed, 1);
         mesh.Cylinder(Place.At(foot), 1.1f, 0.38f, 0.38f, paint, sides: 12);
         foreach (float y in new[] { 0.3f, 0.8f })
             mesh.Torus(Place.At(foot + new Vector3(0f, y, 0f)), 0.385f, 0.025f, Tones.Shade(paint, 0.7f), segments: 12, sides: 4);

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Arenas;
 
@@ -14,19 +14,19 @@ internal static class NeonDomeArena
 
     private const float Ground = -0.8f;
 
-    private static readonly Color TileA = Color.FromHex(0x1B1D2C);
-    private static readonly Color TileB = Color.FromHex(0x24273A);
-    private static readonly Color Magenta = Color.FromHex(0xFF2BD6);
-    private static readonly Color Cyan = Color.FromHex(0x21E8FF);
-    private static readonly Color Amber = Color.FromHex(0xFFB43A);
-    private static readonly Color Roof = Color.FromHex(0x34363E);
-    private static readonly Color Metal = Color.FromHex(0x50545E);
-    private static readonly Color Dark = Color.FromHex(0x15161C);
+    private static readonly Rgba TileA = Rgba.FromHex(0x1B1D2C);
+    private static readonly Rgba TileB = Rgba.FromHex(0x24273A);
+    private static readonly Rgba Magenta = Rgba.FromHex(0xFF2BD6);
+    private static readonly Rgba Cyan = Rgba.FromHex(0x21E8FF);
+    private static readonly Rgba Amber = Rgba.FromHex(0xFFB43A);
+    private static readonly Rgba Roof = Rgba.FromHex(0x34363E);
+    private static readonly Rgba Metal = Rgba.FromHex(0x50545E);
+    private static readonly Rgba Dark = Rgba.FromHex(0x15161C);
 
     private static readonly CrowdPalette Nightlife = new(
-        [Color.FromHex(0xFF3FA4), Color.FromHex(0x2ED3E6), Color.FromHex(0x9BE83A), Color.FromHex(0x7A3AD6),
-         Color.FromHex(0x1E1E24), Color.FromHex(0xF0F0F0), Color.FromHex(0xFF8A2A), Color.FromHex(0xF5D53A)],
-        [Color.FromHex(0x1E1E24), Color.FromHex(0x2A3A5E), Color.FromHex(0x3A3A44), Color.FromHex(0x5A2A6E)]);
+        [Rgba.FromHex(0xFF3FA4), Rgba.FromHex(0x2ED3E6), Rgba.FromHex(0x9BE83A), Rgba.FromHex(0x7A3AD6),
+         Rgba.FromHex(0x1E1E24), Rgba.FromHex(0xF0F0F0), Rgba.FromHex(0xFF8A2A), Rgba.FromHex(0xF5D53A)],
+        [Rgba.FromHex(0x1E1E24), Rgba.FromHex(0x2A3A5E), Rgba.FromHex(0x3A3A44), Rgba.FromHex(0x5A2A6E)]);
 
     public static ArenaDesign Design()
     {
@@ -42,7 +42,7 @@ internal static class NeonDomeArena
         Rooftop(structure, neon);
         Billboards(structure, neon);
         Skyline(structure, neon);
-        ArenaStands.Build(structure, neon, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Color.FromHex(0x2C2E38), Cyan, Metal, Nightlife, 37));
+        ArenaStands.Build(structure, neon, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Rgba.FromHex(0x2C2E38), Cyan, Metal, Nightlife, 37));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("NeonDome.Floor"), ArenaMaterials.Lit),
@@ -57,7 +57,7 @@ internal static class NeonDomeArena
     /// <summary>Big black tiles; the seams between them are neon tubes set flush into the floor.</summary>
     private static void Floor(MeshBuilder floor, MeshBuilder neon)
     {
-        Color Paint(int i, int j) => Tones.Shade((i + j) % 2 == 0 ? TileA : TileB, Jitter.Range(0.95f, 1.05f, i, j, 2));
+        Rgba Paint(int i, int j) => Tones.Shade((i + j) % 2 == 0 ? TileA : TileB, Jitter.Range(0.95f, 1.05f, i, j, 2));
         float x = FightFloor.HalfLength - 0.06f;
         float z = FightFloor.HalfDepth - 0.06f;
         FightFloor.Plates(floor, neon, new Vector2(-x, -z), new Vector2(x, z), 2f, 0.06f, 0.1f, Paint, Magenta);
@@ -125,11 +125,11 @@ internal static class NeonDomeArena
         mesh.Rod(mast, mast + new Vector3(0f, 13f, 0f), 0.12f, Metal, sides: 6);
         for (int i = 1; i <= 4; i++)
             mesh.Rod(mast + new Vector3(-0.9f, 2.6f * i, 0f), mast + new Vector3(0.9f, 2.6f * i, 0f), 0.05f, Metal, sides: 4);
-        neon.Sphere(mast + new Vector3(0f, 13.2f, 0f), 0.25f, Color.FromHex(0xFF2A2A), segments: 8);
+        neon.Sphere(mast + new Vector3(0f, 13.2f, 0f), 0.25f, Rgba.FromHex(0xFF2A2A), segments: 8);
         var tank = new Vector3(-15f, Ground, -11.5f);
         foreach (var leg in new[] { new Vector3(-1f, 0f, -1f), new Vector3(1f, 0f, -1f), new Vector3(-1f, 0f, 1f), new Vector3(1f, 0f, 1f) })
             mesh.Rod(tank + leg, tank + leg * 0.8f + new Vector3(0f, 3f, 0f), 0.08f, Metal, sides: 4);
-        mesh.Cylinder(Place.At(tank + new Vector3(0f, 3f, 0f)), 2.6f, 1.5f, 1.5f, Color.FromHex(0x5A4A3E), sides: 16);
+        mesh.Cylinder(Place.At(tank + new Vector3(0f, 3f, 0f)), 2.6f, 1.5f, 1.5f, Rgba.FromHex(0x5A4A3E), sides: 16);
         mesh.Cone(Place.At(tank + new Vector3(0f, 5.6f, 0f)), 0.8f, 1.6f, Tones.Shade(Roof, 0.9f), sides: 16);
     }
 
@@ -142,7 +142,7 @@ internal static class NeonDomeArena
             var facing = Place.At(center, new Vector3(0f, -side * 30f, 0f));
             mesh.Rod(new Vector3(center.X - 1.5f, Ground, center.Z), new Vector3(center.X - 1.5f, center.Y, center.Z), 0.12f, Metal, sides: 6);
             mesh.Rod(new Vector3(center.X + 1.5f, Ground, center.Z), new Vector3(center.X + 1.5f, center.Y, center.Z), 0.12f, Metal, sides: 6);
-            mesh.Box(facing, new Vector3(5.2f, 2.8f, 0.2f), Color.FromHex(0x101018));
+            mesh.Box(facing, new Vector3(5.2f, 2.8f, 0.2f), Rgba.FromHex(0x101018));
             var frame = side < 0 ? Cyan : Magenta;
             neon.Box(Place.At(new Vector3(0f, 1.4f, 0.11f)) * facing, new Vector3(5.2f, 0.08f, 0.02f), frame);
             neon.Box(Place.At(new Vector3(0f, -1.4f, 0.11f)) * facing, new Vector3(5.2f, 0.08f, 0.02f), frame);
@@ -163,10 +163,10 @@ internal static class NeonDomeArena
             float width = Jitter.Range(5f, 8f, i, 3);
             float top = Jitter.Unit(i, 6) < 0.4f ? Jitter.Range(18f, 32f, i, 4) : Jitter.Range(4f, 10f, i, 4);
             const float street = -40f;
-            mesh.Box(Place.At(x, (top + street) / 2f, z), new Vector3(width, top - street, width), Tones.Shade(Color.FromHex(0x1E2030), Jitter.Range(0.8f, 1.2f, i, 5)));
+            mesh.Box(Place.At(x, (top + street) / 2f, z), new Vector3(width, top - street, width), Tones.Shade(Rgba.FromHex(0x1E2030), Jitter.Range(0.8f, 1.2f, i, 5)));
             Windows(neon, new Vector3(x, top, z + width / 2f + 0.02f), width, i);
             if (i % 3 == 0)
-                neon.Sphere(new Vector3(x, top + 0.6f, z), 0.3f, Color.FromHex(0xFF2A2A), segments: 6);
+                neon.Sphere(new Vector3(x, top + 0.6f, z), 0.3f, Rgba.FromHex(0xFF2A2A), segments: 6);
         }
     }
 
@@ -180,7 +180,7 @@ internal static class NeonDomeArena
                 if (Jitter.Unit(tower, row, c) < 0.55f)
                     continue;
                 var at = new Vector3(topCenter.X - width / 2f + (c + 0.5f) * step, topCenter.Y - 1f - 1.3f * row, topCenter.Z);
-                var tone = Jitter.Unit(tower, row, c + 50) < 0.7f ? Color.FromHex(0xFFD890) : Color.FromHex(0x8FE8FF);
+                var tone = Jitter.Unit(tower, row, c + 50) < 0.7f ? Rgba.FromHex(0xFFD890) : Rgba.FromHex(0x8FE8FF);
                 neon.Sheet(Matrix4x4.Identity, [at + new Vector3(-0.25f, -0.35f, 0f), at + new Vector3(0.25f, -0.35f, 0f), at + new Vector3(-0.25f, 0.35f, 0f), at + new Vector3(0.25f, 0.35f, 0f)], 2, Tones.Shade(tone, Jitter.Range(0.55f, 1f, tower, row, c + 90)));
             }
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Arenas;
 
@@ -16,22 +16,22 @@ internal static class SunTempleArena
     private const float ColonnadeZ = -5.6f;
     private const float ColumnHeight = 4.6f;
 
-    private static readonly Color Sand = Color.FromHex(0xD9BE8C);
-    private static readonly Color Cream = Color.FromHex(0xEAD9B0);
-    private static readonly Color Terracotta = Color.FromHex(0xB4553A);
-    private static readonly Color Ochre = Color.FromHex(0xC98E3A);
-    private static readonly Color Gold = Color.FromHex(0xE8B83A);
-    private static readonly Color Mortar = Color.FromHex(0x9C8A6A);
-    private static readonly Color Stone = Color.FromHex(0xBFA57A);
-    private static readonly Color DarkStone = Color.FromHex(0x8E5A3C);
-    private static readonly Color Banner = Color.FromHex(0xA3242A);
-    private static readonly Color Flame = Color.FromHex(0xFF8A1E);
-    private static readonly Color FlameCore = Color.FromHex(0xFFE070);
+    private static readonly Rgba Sand = Rgba.FromHex(0xD9BE8C);
+    private static readonly Rgba Cream = Rgba.FromHex(0xEAD9B0);
+    private static readonly Rgba Terracotta = Rgba.FromHex(0xB4553A);
+    private static readonly Rgba Ochre = Rgba.FromHex(0xC98E3A);
+    private static readonly Rgba Gold = Rgba.FromHex(0xE8B83A);
+    private static readonly Rgba Mortar = Rgba.FromHex(0x9C8A6A);
+    private static readonly Rgba Stone = Rgba.FromHex(0xBFA57A);
+    private static readonly Rgba DarkStone = Rgba.FromHex(0x8E5A3C);
+    private static readonly Rgba Banner = Rgba.FromHex(0xA3242A);
+    private static readonly Rgba Flame = Rgba.FromHex(0xFF8A1E);
+    private static readonly Rgba FlameCore = Rgba.FromHex(0xFFE070);
 
     private static readonly CrowdPalette Pilgrims = new(
-        [Color.FromHex(0xE8E2D0), Color.FromHex(0xC8B08A), Color.FromHex(0xB5543A), Color.FromHex(0x3A3F7A),
-         Color.FromHex(0xE0962A), Color.FromHex(0x2A7A72), Color.FromHex(0x6A4A32), Color.FromHex(0xF2EEE4)],
-        [Color.FromHex(0x6A4A32), Color.FromHex(0xC8B08A), Color.FromHex(0x4A3A2A), Color.FromHex(0xE8E2D0)]);
+        [Rgba.FromHex(0xE8E2D0), Rgba.FromHex(0xC8B08A), Rgba.FromHex(0xB5543A), Rgba.FromHex(0x3A3F7A),
+         Rgba.FromHex(0xE0962A), Rgba.FromHex(0x2A7A72), Rgba.FromHex(0x6A4A32), Rgba.FromHex(0xF2EEE4)],
+        [Rgba.FromHex(0x6A4A32), Rgba.FromHex(0xC8B08A), Rgba.FromHex(0x4A3A2A), Rgba.FromHex(0xE8E2D0)]);
 
     public static ArenaDesign Design()
     {
@@ -46,7 +46,7 @@ internal static class SunTempleArena
         Colonnade(structure, flames);
         Braziers(structure, flames);
         Horizon(structure);
-        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Stone, Ochre, Color.FromHex(0x8A5A2A), Pilgrims, 23));
+        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Stone, Ochre, Rgba.FromHex(0x8A5A2A), Pilgrims, 23));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("SunTemple.Floor"), ArenaMaterials.Lit),
@@ -65,7 +65,7 @@ internal static class SunTempleArena
         float x = FightFloor.HalfLength - band;
         float z = FightFloor.HalfDepth - band;
         FightFloor.Plates(floor, floor, new Vector2(-x, -z), new Vector2(x, z), 1f, 0.05f, 0.12f, MosaicPaint, Mortar);
-        Color Border(int i, int j) => Tones.Shade(DarkStone, Jitter.Range(0.9f, 1.05f, i, j, 3));
+        Rgba Border(int i, int j) => Tones.Shade(DarkStone, Jitter.Range(0.9f, 1.05f, i, j, 3));
         float hx = FightFloor.HalfLength;
         float hz = FightFloor.HalfDepth;
         FightFloor.Plates(floor, floor, new Vector2(-hx, z), new Vector2(hx, hz), band, 0.05f, 0.12f, Border, Mortar);
@@ -75,7 +75,7 @@ internal static class SunTempleArena
     }
 
     /// <summary>Rings of colour by distance from the centre flag, a diamond-shaped sun.</summary>
-    private static Color MosaicPaint(int i, int j)
+    private static Rgba MosaicPaint(int i, int j)
     {
         int ring = Math.Abs(i - 7) + Math.Abs(j - 3);
         var tone = ring switch
@@ -140,7 +140,7 @@ internal static class SunTempleArena
         const float length = 2.7f;
         Span<Vector2> cloth = [new(-half, -length), new(0f, -length + 0.45f), new(half, -length), new(half, 0f), new(-half, 0f)];
         mesh.Extrusion(Place.At(top), cloth, 0.04f, Banner);
-        mesh.Box(Place.At(top + new Vector3(0f, 0.02f, 0f)), new Vector3(1.5f, 0.1f, 0.1f), Color.FromHex(0x5A3A22));
+        mesh.Box(Place.At(top + new Vector3(0f, 0.02f, 0f)), new Vector3(1.5f, 0.1f, 0.1f), Rgba.FromHex(0x5A3A22));
         mesh.Box(Place.At(top + new Vector3(0f, -0.22f, 0.025f)), new Vector3(2f * half, 0.08f, 0.01f), Gold);
         mesh.Cylinder(Place.At(top + new Vector3(0f, -1.2f, 0.02f), new Vector3(90f, 0f, 0f)), 0.02f, 0.32f, 0.32f, Gold, sides: 16);
         for (int ray = 0; ray < 8; ray++)
@@ -152,8 +152,8 @@ internal static class SunTempleArena
 
     private static void Torch(MeshBuilder mesh, MeshBuilder flames, Vector3 at)
     {
-        mesh.Box(Place.At(at + new Vector3(0f, -0.15f, -0.02f)), new Vector3(0.12f, 0.3f, 0.08f), Color.FromHex(0x4A3A2A));
-        mesh.Lathe(Place.At(at), [new(0f, -0.05f), new(0.09f, 0f), new(0.14f, 0.16f), new(0.12f, 0.16f), new(0f, 0.06f)], Color.FromHex(0x5A4A36), sides: 8);
+        mesh.Box(Place.At(at + new Vector3(0f, -0.15f, -0.02f)), new Vector3(0.12f, 0.3f, 0.08f), Rgba.FromHex(0x4A3A2A));
+        mesh.Lathe(Place.At(at), [new(0f, -0.05f), new(0.09f, 0f), new(0.14f, 0.16f), new(0.12f, 0.16f), new(0f, 0.06f)], Rgba.FromHex(0x5A4A36), sides: 8);
         Fire(flames, at + new Vector3(0f, 0.1f, 0f), 0.5f);
     }
 
@@ -163,7 +163,7 @@ internal static class SunTempleArena
         foreach (var at in new[] { new Vector3(-7.55f, 0f, -3.55f), new Vector3(7.55f, 0f, -3.55f), new Vector3(-9.6f, Ground, 3.6f), new Vector3(9.6f, Ground, 3.6f) })
         {
             Span<Vector2> stand = [new(0.32f, 0f), new(0.26f, 0.1f), new(0.12f, 0.18f), new(0.09f, 0.9f), new(0.2f, 0.95f), new(0.45f, 1.2f), new(0.42f, 1.22f), new(0f, 1.08f)];
-            mesh.Lathe(Place.At(at), stand, Color.FromHex(0x6A4A2A), sides: 12);
+            mesh.Lathe(Place.At(at), stand, Rgba.FromHex(0x6A4A2A), sides: 12);
             mesh.Torus(Place.At(at + new Vector3(0f, 1.2f, 0f)), 0.44f, 0.035f, Gold, segments: 14, sides: 4);
             Fire(flames, at + new Vector3(0f, 1.1f, 0f), 1f);
         }
@@ -203,13 +203,13 @@ internal static class SunTempleArena
         float lean = MathF.Sign(foot.X) * -0.8f;
         Span<Vector3> trunk = [foot, foot + new Vector3(lean * 0.3f, 2.5f, 0f), foot + new Vector3(lean * 0.8f, 5f, 0f), foot + new Vector3(lean * 1.6f, 7f, 0f)];
         Span<float> radii = [0.35f, 0.28f, 0.24f, 0.2f];
-        mesh.Tube(Matrix4x4.Identity, trunk, radii, Color.FromHex(0x7A5A3A), sides: 8);
+        mesh.Tube(Matrix4x4.Identity, trunk, radii, Rgba.FromHex(0x7A5A3A), sides: 8);
         var crown = trunk[^1];
         for (int i = 0; i < 7; i++)
         {
             float yaw = 360f / 7f * i;
             Span<Vector2> frond = [new(0f, -0.1f), new(1.4f, -0.35f), new(2.8f, -1.1f), new(1.4f, 0.15f), new(0f, 0.1f)];
-            mesh.Extrusion(Place.At(crown, new Vector3(0f, yaw, -12f)), frond, 0.05f, Tones.Shade(Color.FromHex(0x3E7A30), Jitter.Range(0.8f, 1.1f, i, 5)));
+            mesh.Extrusion(Place.At(crown, new Vector3(0f, yaw, -12f)), frond, 0.05f, Tones.Shade(Rgba.FromHex(0x3E7A30), Jitter.Range(0.8f, 1.1f, i, 5)));
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Raster;
 
 namespace Zorvane.Authoring.Art;
 

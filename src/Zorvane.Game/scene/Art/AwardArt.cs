@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Raster;
 
 namespace Zorvane.Authoring.Art;
 

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Zorvane.Toolkit.Raster;
 
 namespace Zorvane.Authoring.Art;
 

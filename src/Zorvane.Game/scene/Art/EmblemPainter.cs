@@ -1,3 +1,5 @@
+using Zorvane.Toolkit.Raster;
+
 namespace Zorvane.Authoring.Art;
 
 /// <summary>Paints one emblem motif into a 100-unit box centred on (50, 50).</summary>

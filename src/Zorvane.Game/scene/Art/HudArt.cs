@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Raster;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Art;
 
@@ -94,7 +96,7 @@ internal static class HudArt
     public static Sprite Hint()
     {
         var c = IconStyle.NewCanvas();
-        var glow = Color.FromHex(0xFFE34D);
+        var glow = Rgba.FromHex(0xFFE34D);
         c.StrokeCircle(Middle, 46f, 3f, glow.WithAlpha(0.5f));
         c.StrokeCircle(Middle, 31f, 8f, Paint.Linear(new(0f, 30f), new(0f, 98f), Ink.White, glow));
         c.FillCircle(Middle, 10f, Paint.Radial(new(61f, 61f), 12f, Ink.White, glow));
@@ -107,7 +109,7 @@ internal static class HudArt
     public static Sprite HintLit()
     {
         var c = IconStyle.NewCanvas();
-        var glow = Color.FromHex(0xFFF4A8);
+        var glow = Rgba.FromHex(0xFFF4A8);
         c.StrokeCircle(Middle, 49f, 5f, glow.WithAlpha(0.85f));
         c.StrokeCircle(Middle, 33f, 9f, Paint.Linear(new(0f, 20f), new(0f, 108f), Ink.White, glow));
         c.FillCircle(Middle, 11f, Paint.Radial(new(61f, 61f), 13f, Ink.White, glow));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zorvane.Toolkit.Raster;
 
 namespace Zorvane.Authoring.Art;
 

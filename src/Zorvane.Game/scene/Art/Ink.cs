@@ -1,17 +1,17 @@
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Art;
 
 /// <summary>The icon palette: a few saturated families and the colours every icon shares.</summary>
 internal static class Ink
 {
-    public static readonly Color Outline = Color.FromHex(0x1C1530);
-    public static readonly Color Shadow = Color.FromHex(0x0A0614, 0.45f);
-    public static readonly Color Shine = Color.FromHex(0xFFFFFF, 0.6f);
-    public static readonly Color White = Color.FromHex(0xFFFFFF);
+    public static readonly Rgba Outline = Rgba.FromHex(0x1C1530);
+    public static readonly Rgba Shadow = Rgba.FromHex(0x0A0614, 0.45f);
+    public static readonly Rgba Shine = Rgba.FromHex(0xFFFFFF, 0.6f);
+    public static readonly Rgba White = Rgba.FromHex(0xFFFFFF);
 
     public static readonly Tint Gold = Tint.Of(0xFFF27E, 0xFFC21F, 0xD98200);
-    public static readonly Color GoldDeep = Color.FromHex(0x9C5200);
+    public static readonly Rgba GoldDeep = Rgba.FromHex(0x9C5200);
     public static readonly Tint Red = Tint.Of(0xFF7F70, 0xEB3A32, 0x9E1322);
     public static readonly Tint Blue = Tint.Of(0x86D8FF, 0x2F8CF0, 0x1846A6);
     public static readonly Tint Green = Tint.Of(0xA4F26E, 0x3CC24A, 0x17763A);

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Raster;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Art;
 
@@ -94,7 +96,7 @@ internal static class MenuArt
     }
 
     /// <summary>A fighter's head and shoulders with a headband, head centred at <paramref name="head"/>, outlined on its own.</summary>
-    private static void Bust(SpriteCanvas crowd, Vector2 head, float scale, Tint body, Color band, Color outline)
+    private static void Bust(SpriteCanvas crowd, Vector2 head, float scale, Tint body, Rgba band, Rgba outline)
     {
         var c = crowd.NewLayer();
         c.PushTransform(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(head));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Raster;
 
 namespace Zorvane.Authoring.Art;
 
@@ -25,7 +26,7 @@ public static class MeshPortrait
         if (worldPositions.Length != mesh.VertexCount || worldNormals.Length != mesh.VertexCount)
             throw new ArgumentException($"Mesh '{mesh.Name}' has {mesh.VertexCount} vertices; give one world position and normal for each.");
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(size);
-        var camera = new PortraitCamera(framing);
+        var camera = new PortraitCamera(framing.Eye, framing.Target, framing.FieldOfViewDegrees);
         var model = new SpriteCanvas(size, size);
         Rasterize(mesh, Light(mesh, worldPositions, worldNormals, camera), camera, size).Resolve(model, Supersample);
         return Frame(model, framing, size).ToSprite(name);

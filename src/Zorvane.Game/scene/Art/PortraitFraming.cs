@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Art;
 
@@ -11,5 +11,5 @@ public sealed record PortraitFraming(
     Vector3 Eye,
     Vector3 Target,
     float FieldOfViewDegrees,
-    Color BackgroundTop,
-    Color BackgroundBottom);
+    Rgba BackgroundTop,
+    Rgba BackgroundBottom);

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Raster;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Art;
 
@@ -11,7 +12,7 @@ internal static class SpellGlyphs
         var bolt = Shapes.Bolt(new(22f, 14f), 0.98f);
         c.FillPolygon(bolt, Paint.Linear(new(0f, 14f), new(0f, 112f), Ink.White, Ink.Gold.Mid));
         c.InMode(BlendMode.Atop, k => k.FillPolygon(Marks.Shifted(bolt, new(5f, 2f)), Ink.Gold.Dark.WithAlpha(0.45f)));
-        c.OuterGlow(10f, Color.FromHex(0xFFF6A0, 0.9f));
+        c.OuterGlow(10f, Rgba.FromHex(0xFFF6A0, 0.9f));
         Marks.Sparkle(c, new(34f, 34f), 9f);
         Marks.Sparkle(c, new(96f, 88f), 7f);
     }
@@ -28,7 +29,7 @@ internal static class SpellGlyphs
     public static void Spikes(SpriteCanvas c)
     {
         var stone = Tint.Of(0xF2F6FF, 0xB9C3D6, 0x6F7B94);
-        c.FillRoundedRect(new(18f, 88f), new(92f, 16f), 6f, Paint.Linear(new(0f, 88f), new(0f, 104f), Color.FromHex(0x7A5A34), Color.FromHex(0x4A3318)));
+        c.FillRoundedRect(new(18f, 88f), new(92f, 16f), 6f, Paint.Linear(new(0f, 88f), new(0f, 104f), Rgba.FromHex(0x7A5A34), Rgba.FromHex(0x4A3318)));
         Spike(c, new(40f, 92f), 28f, 48f, stone);
         Spike(c, new(90f, 92f), 24f, 40f, stone);
         Spike(c, new(64f, 92f), 34f, 70f, stone);

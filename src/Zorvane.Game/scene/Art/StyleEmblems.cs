@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Raster;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Art;
 
@@ -13,24 +15,24 @@ public static class StyleEmblems
     public const int Size = 160;
 
     private static readonly Vector2 Center = new(80f, 80f);
-    private static readonly ConcurrentDictionary<(string, Color, Color, int), Lazy<Sprite>> s_emblems = new();
+    private static readonly ConcurrentDictionary<(string, Rgba, Rgba, int), Lazy<Sprite>> s_emblems = new();
 
     public static int MotifCount { get; } = Enum.GetValues<EmblemMotif>().Length;
 
     /// <summary>The emblem named <paramref name="name"/>; motif numbers past the last wrap round to the first.</summary>
-    public static Sprite Create(string name, Color primary, Color secondary, int motif)
+    public static Sprite Create(string name, Rgba primary, Rgba secondary, int motif)
     {
         var kind = (EmblemMotif)(((motif % MotifCount) + MotifCount) % MotifCount);
         return s_emblems.GetOrAdd((name, primary, secondary, (int)kind), _ => new Lazy<Sprite>(() => Draw(name, primary, secondary, kind))).Value;
     }
 
-    private static Sprite Draw(string name, Color primary, Color secondary, EmblemMotif motif)
+    private static Sprite Draw(string name, Rgba primary, Rgba secondary, EmblemMotif motif)
     {
         Tint field = Tint.Around(primary), trim = Tint.Around(secondary);
         var c = new SpriteCanvas(Size, Size);
         c.FillPath(Shapes.Shield(Center, 132f, 144f), Paint.Linear(new(20f, 10f), new(140f, 150f), trim.Light, trim.Dark));
         c.FillPath(Field(), Paint.Radial(new(60f, 44f), 120f, field.Light, field.Dark));
-        c.Draw(Motif(c, motif, new MotifInk(trim, Color.Lerp(field.Dark, Color.Black, 0.5f))));
+        c.Draw(Motif(c, motif, new MotifInk(trim, Rgba.Lerp(field.Dark, Rgba.Black, 0.5f))));
         Gloss(c);
         c.Outline(5f, Ink.Outline);
         c.DropShadow(new(0f, 5f), 6f, Ink.Shadow);

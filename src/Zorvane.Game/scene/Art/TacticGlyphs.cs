@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Raster;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Art;
 
@@ -18,8 +19,8 @@ internal static class TacticGlyphs
 
     public static void MoveBack(SpriteCanvas c)
     {
-        Figure(c, new(78f, 36f), Color.FromHex(0xA6DE7A));
-        Figure(c, new(64f, 36f), Color.FromHex(0xD8F5BE));
+        Figure(c, new(78f, 36f), Rgba.FromHex(0xA6DE7A));
+        Figure(c, new(64f, 36f), Rgba.FromHex(0xD8F5BE));
         Figure(c, new(50f, 36f), Ink.White);
         c.Line(new(34f, 104f), new(92f, 104f), 8f, Ink.Gold.Light);
         c.FillPath(new PathBuilder().Polygon([new(18f, 104f), new(36f, 92f), new(36f, 116f)]), Ink.Gold.Light);
@@ -34,7 +35,7 @@ internal static class TacticGlyphs
     }
 
     /// <summary>A chunky figure swaying back from a blow: head thrown back, arms raised before it, a foot stepping back.</summary>
-    private static void Figure(SpriteCanvas canvas, Vector2 head, Color color)
+    private static void Figure(SpriteCanvas canvas, Vector2 head, Rgba color)
     {
         var c = canvas.NewLayer();
         var hip = head + new Vector2(14f, 30f);
@@ -53,9 +54,9 @@ internal static class TacticGlyphs
     {
         var steel = Ink.Silver;
         c.StrokeCircle(new(64f, 100f), 8f, 4.5f, Ink.Slate.Light);
-        c.FillRoundedRect(new(58.5f, 58f), new(11f, 36f), 3f, Color.FromHex(0x5A3A28));
+        c.FillRoundedRect(new(58.5f, 58f), new(11f, 36f), 3f, Rgba.FromHex(0x5A3A28));
         for (int i = 0; i < 4; i++)
-            c.Line(new(58f, 62f + i * 8f), new(70f, 66f + i * 8f), 3f, Color.FromHex(0xD94A3A));
+            c.Line(new(58f, 62f + i * 8f), new(70f, 66f + i * 8f), 3f, Rgba.FromHex(0xD94A3A));
         c.FillPolygon([new(64f, 10f), new(52f, 46f), new(58f, 56f), new(64f, 56f)], steel.Light);
         c.FillPolygon([new(64f, 10f), new(76f, 46f), new(70f, 56f), new(64f, 56f)], steel.Dark);
         c.FillRoundedRect(new(54f, 54f), new(20f, 6f), 3f, Ink.Slate.Light);

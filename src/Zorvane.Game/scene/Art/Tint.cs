@@ -1,13 +1,13 @@
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Art;
 
 /// <summary>One colour family as flat shading needs it: the lit side, the body and the shaded side.</summary>
-internal readonly record struct Tint(Color Light, Color Mid, Color Dark)
+internal readonly record struct Tint(Rgba Light, Rgba Mid, Rgba Dark)
 {
     /// <summary>A family made round one colour: lighter towards white, darker towards black.</summary>
-    public static Tint Around(Color mid) =>
-        new(Color.Lerp(mid, new Color(1f, 1f, 1f, mid.A), 0.4f), mid, Color.Lerp(mid, new Color(0f, 0f, 0f, mid.A), 0.45f));
+    public static Tint Around(Rgba mid) =>
+        new(Rgba.Lerp(mid, new Rgba(1f, 1f, 1f, mid.A), 0.4f), mid, Rgba.Lerp(mid, new Rgba(0f, 0f, 0f, mid.A), 0.45f));
 
-    public static Tint Of(uint light, uint mid, uint dark) => new(Color.FromHex(light), Color.FromHex(mid), Color.FromHex(dark));
+    public static Tint Of(uint light, uint mid, uint dark) => new(Rgba.FromHex(light), Rgba.FromHex(mid), Rgba.FromHex(dark));
 }

@@ -4,6 +4,7 @@ using Zorvane.Authoring.Art;
 using Zorvane.Authoring.Models;
 using Zorvane.Platform.Maths;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Assembly;
 
@@ -30,7 +31,7 @@ internal static class Portraits
         }
         var head = bones[(int)RigBone.Head].Translation;
         var framing = new PortraitFraming(head + new Vector3(0.32f, 0.06f, 1.05f), head + new Vector3(0f, -0.1f, 0f), 30f,
-            Color.FromHex(0x3A4A7A), Color.FromHex(0x141A33));
+            Rgba.FromHex(0x3A4A7A), Rgba.FromHex(0x141A33));
         return MeshPortrait.Render(look.Name, mesh, positions, normals, framing);
     }
 

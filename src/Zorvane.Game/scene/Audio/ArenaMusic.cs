@@ -1,4 +1,5 @@
 using Zorvane.Platform.Audio;
+using Zorvane.Toolkit.Synthesis;
 
 namespace Zorvane.Authoring.Audio;
 
@@ -51,7 +52,7 @@ internal sealed class ArenaMusic
         var music = new ArenaMusic(new NoiseSource(Seed));
         for (int bar = 0; bar < Chords.Length; bar++)
             music.AddBar(bar);
-        return Mastering.Loop(nameof(SoundLibrary.BackgroundMusic), music._mix, 0.7, 1.4);
+        return MasteredClip.Loop(nameof(SoundLibrary.BackgroundMusic), music._mix, 0.7, 1.4);
     }
 
     private static double At(double barStart, int step) => barStart + step * Step;

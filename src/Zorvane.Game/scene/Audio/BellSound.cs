@@ -1,4 +1,5 @@
 using Zorvane.Platform.Audio;
+using Zorvane.Toolkit.Synthesis;
 
 namespace Zorvane.Authoring.Audio;
 
@@ -20,7 +21,7 @@ internal static class BellSound
         var mix = new SampleBuffer(Length);
         foreach (double time in StrikeTimes)
             AddStrike(mix, noise, time, noise.Range(0.85, 1));
-        return Mastering.OneShot(nameof(SoundLibrary.MatchStartBell), mix, 0.85, 1.2, 0.35);
+        return MasteredClip.OneShot(nameof(SoundLibrary.MatchStartBell), mix, 0.85, 1.2, 0.35);
     }
 
     // The hammer's tick on the metal, then the metal itself.

@@ -1,4 +1,5 @@
 using Zorvane.Platform.Audio;
+using Zorvane.Toolkit.Synthesis;
 
 namespace Zorvane.Authoring.Audio;
 
@@ -32,7 +33,7 @@ internal static class CrowdSounds
         for (int i = 0; i < 4; i++)
             CrowdVoices.AddGroan(mix, noise, noise.Range(0.2, 1.0), noise.Range(1.0, 1.8), noise.Range(0.2, 0.4));
         AddSadTrombone(mix, 0.42);
-        return Mastering.OneShot(nameof(SoundLibrary.GameOver), mix, 0.85, 1.3, 0.25);
+        return MasteredClip.OneShot(nameof(SoundLibrary.GameOver), mix, 0.85, 1.3, 0.25);
     }
 
     public static AudioClip Victory()
@@ -52,7 +53,7 @@ internal static class CrowdSounds
         CrowdVoices.AddWhistle(mix, noise, 1.0, 0.12);
         CrowdVoices.AddWhistle(mix, noise, 2.1, 0.1);
         AddRoar(mix, noise, 0.1, 3.8, 0.3);
-        return Mastering.OneShot(nameof(SoundLibrary.GameWin), mix, 0.85, 1.3, 0.3);
+        return MasteredClip.OneShot(nameof(SoundLibrary.GameWin), mix, 0.85, 1.3, 0.3);
     }
 
     /// <summary>Every write wraps round the loop, so chatter that starts near the end finishes at the start.</summary>
@@ -64,7 +65,7 @@ internal static class CrowdSounds
         for (int i = 0; i < 20; i++)
             CrowdVoices.AddChatter(mix, noise, noise.Range(0, Length), noise.Range(1.0, 2.6), noise.Range(0.2, 0.5));
         AddMurmurBed(mix, noise, Length, 0.3);
-        return Mastering.Loop(nameof(SoundLibrary.CrowdAmbience), mix, 0.6, 1.0);
+        return MasteredClip.Loop(nameof(SoundLibrary.CrowdAmbience), mix, 0.6, 1.0);
     }
 
     private static void AddSadTrombone(SampleBuffer mix, double level)

@@ -1,3 +1,5 @@
+using Zorvane.Toolkit.Synthesis;
+
 namespace Zorvane.Authoring.Audio;
 
 /// <summary>The people in the stands, one at a time: chatter, boos, groans, cheers, claps and whistles.</summary>

@@ -1,3 +1,5 @@
+using Zorvane.Toolkit.Synthesis;
+
 namespace Zorvane.Authoring.Audio;
 
 /// <summary>The arena band's drums, each hit rendered once on its own so a pattern can stamp it wherever it falls.</summary>

@@ -1,4 +1,5 @@
 using Zorvane.Platform.Audio;
+using Zorvane.Toolkit.Synthesis;
 
 namespace Zorvane.Authoring.Audio;
 
@@ -20,7 +21,7 @@ internal static class ImpactSounds
         // Arms and legs land a moment after the body.
         AddThud(mix, 0.13, 0.35, 55, 0.08);
         AddSlap(mix, noise, 0.13, 0.3, 500, 0.04);
-        return Mastering.OneShot(nameof(SoundLibrary.fallingSound), mix, 0.85, 1.6, 0.05);
+        return MasteredClip.OneShot(nameof(SoundLibrary.fallingSound), mix, 0.85, 1.6, 0.05);
     }
 
     public static AudioClip Punch(int variation)
@@ -30,7 +31,7 @@ internal static class ImpactSounds
         AddSlap(mix, noise, 0, 1.0, noise.Range(1800, 3200), noise.Range(0.012, 0.02));
         AddSlap(mix, noise, 0, 0.6, noise.Range(500, 800), noise.Range(0.025, 0.04));
         AddThud(mix, 0.002, 0.8, noise.Range(60, 80), noise.Range(0.05, 0.07));
-        return Mastering.OneShot($"{nameof(SoundLibrary.Punches)}{variation}", mix, 0.85, 2.2);
+        return MasteredClip.OneShot($"{nameof(SoundLibrary.Punches)}{variation}", mix, 0.85, 2.2);
     }
 
     public static AudioClip Kick(int variation)
@@ -41,7 +42,7 @@ internal static class ImpactSounds
         AddWhoosh(mix, noise, impact, 0.5);
         AddThud(mix, impact, 1.0, noise.Range(42, 55), noise.Range(0.08, 0.11));
         AddSlap(mix, noise, impact, 0.7, noise.Range(1000, 1600), noise.Range(0.015, 0.025));
-        return Mastering.OneShot($"{nameof(SoundLibrary.Kicks)}{variation}", mix, 0.85, 2.0);
+        return MasteredClip.OneShot($"{nameof(SoundLibrary.Kicks)}{variation}", mix, 0.85, 2.0);
     }
 
     public static AudioClip Hit(int variation)
@@ -51,7 +52,7 @@ internal static class ImpactSounds
         AddSlap(mix, noise, 0, 1.0, noise.Range(900, 1500), noise.Range(0.02, 0.03));
         AddThud(mix, 0, 0.8, noise.Range(50, 65), 0.06);
         AddGrunt(mix, noise, noise.Range(0.01, 0.03), noise.Range(0.18, 0.24), 1.5);
-        return Mastering.OneShot($"{nameof(SoundLibrary.Hit)}{variation}", mix, 0.85, 2.0, 0.04);
+        return MasteredClip.OneShot($"{nameof(SoundLibrary.Hit)}{variation}", mix, 0.85, 2.0, 0.04);
     }
 
     // The weight of a blow: a sine whose pitch drops fast, as a struck membrane's does.

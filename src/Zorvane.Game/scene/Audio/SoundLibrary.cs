@@ -8,10 +8,6 @@ namespace Zorvane.Authoring.Audio;
 /// </summary>
 public sealed class SoundLibrary
 {
-    public const int SampleRate = 44100;
-
-    internal const double FrameSeconds = 1.0 / SampleRate;
-
     private const int PoolSize = 3;
 
     private static readonly Lazy<SoundLibrary> SharedLibrary = new(() => new SoundLibrary());

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Effects;
 
@@ -9,15 +10,15 @@ public static class EffectMeshes
 {
     private static readonly Lazy<MeshData> ShieldMesh = new(() => Make("Shield", b =>
     {
-        b.Cylinder(Place.At(new Vector3(0f, 0f, 0f), new Vector3(90f, 0f, 0f)), 0.06f, 0.62f, 0.62f, Color.FromHex(0x5DADE2), sides: 24);
-        b.Torus(Place.At(new Vector3(0f, 0f, 0.035f), new Vector3(90f, 0f, 0f)), 0.62f, 0.05f, Color.FromHex(0xD6EAF8), segments: 24);
-        b.Torus(Place.At(new Vector3(0f, 0f, 0.04f), new Vector3(90f, 0f, 0f)), 0.34f, 0.035f, Color.FromHex(0xAED6F1), segments: 20);
-        b.Sphere(new Vector3(0f, 0f, 0.06f), 0.12f, Color.FromHex(0xF7F9F9));
+        b.Cylinder(Place.At(new Vector3(0f, 0f, 0f), new Vector3(90f, 0f, 0f)), 0.06f, 0.62f, 0.62f, Rgba.FromHex(0x5DADE2), sides: 24);
+        b.Torus(Place.At(new Vector3(0f, 0f, 0.035f), new Vector3(90f, 0f, 0f)), 0.62f, 0.05f, Rgba.FromHex(0xD6EAF8), segments: 24);
+        b.Torus(Place.At(new Vector3(0f, 0f, 0.04f), new Vector3(90f, 0f, 0f)), 0.34f, 0.035f, Rgba.FromHex(0xAED6F1), segments: 20);
+        b.Sphere(new Vector3(0f, 0f, 0.06f), 0.12f, Rgba.FromHex(0xF7F9F9));
     }));
 
     private static readonly Lazy<MeshData> AfterImageMesh = new(() => Make("AfterImage", b =>
     {
-        var c = Color.FromHex(0x85C1E9);
+        var c = Rgba.FromHex(0x85C1E9);
         b.Capsule(new Vector3(0f, 0.95f, 0f), new Vector3(0f, 1.45f, 0f), 0.2f, 0.22f, c);
         b.Sphere(new Vector3(0f, 1.68f, 0f), 0.14f, c);
         b.Capsule(new Vector3(0.1f, 0.9f, 0f), new Vector3(0.12f, 0.1f, 0f), 0.08f, 0.06f, c);
@@ -28,31 +29,31 @@ public static class EffectMeshes
 
     private static readonly Lazy<MeshData> FlashMesh = new(() => Make("ComboFlash", b =>
     {
-        b.Sphere(Vector3.Zero, 0.3f, Color.FromHex(0xFDFEFE));
+        b.Sphere(Vector3.Zero, 0.3f, Rgba.FromHex(0xFDFEFE));
         for (int i = 0; i < 10; i++)
         {
             float a = i * MathF.Tau / 10f;
             var tip = new Vector3(MathF.Cos(a), MathF.Sin(a), 0f) * (i % 2 == 0 ? 1.1f : 0.75f);
-            b.Capsule(Vector3.Zero, tip, 0.07f, 0.005f, Color.FromHex(i % 2 == 0 ? 0xF4D03Fu : 0xFFFFFFu), sides: 5);
+            b.Capsule(Vector3.Zero, tip, 0.07f, 0.005f, Rgba.FromHex(i % 2 == 0 ? 0xF4D03Fu : 0xFFFFFFu), sides: 5);
         }
     }));
 
     private static readonly Lazy<MeshData> LightningMesh = new(() => Make("Lightning", b =>
     {
-        var bolt = Color.FromHex(0xFCF3CF);
+        var bolt = Rgba.FromHex(0xFCF3CF);
         Vector3[] path = [new(0f, 6f, 0f), new(0.35f, 4.8f, 0.1f), new(-0.25f, 3.7f, 0f), new(0.3f, 2.5f, -0.1f), new(-0.2f, 1.3f, 0.05f), new(0f, 0f, 0f)];
         for (int i = 0; i + 1 < path.Length; i++)
             b.Capsule(path[i], path[i + 1], 0.09f, 0.08f, bolt, sides: 6);
         b.Capsule(path[2], new Vector3(-0.9f, 3.0f, 0f), 0.05f, 0.01f, bolt, sides: 5);
         b.Capsule(path[3], new Vector3(0.9f, 1.9f, 0f), 0.05f, 0.01f, bolt, sides: 5);
-        b.Torus(Place.At(Vector3.Zero), 0.7f, 0.06f, Color.FromHex(0xF9E79F), segments: 20);
-        b.Cylinder(Place.At(Vector3.Zero), 0.02f, 0.6f, 0.6f, Color.FromHex(0xF7DC6F), sides: 20);
+        b.Torus(Place.At(Vector3.Zero), 0.7f, 0.06f, Rgba.FromHex(0xF9E79F), segments: 20);
+        b.Cylinder(Place.At(Vector3.Zero), 0.02f, 0.6f, 0.6f, Rgba.FromHex(0xF7DC6F), sides: 20);
     }));
 
     private static readonly Lazy<MeshData> SpikesMesh = new(() => Make("Spikes", b =>
     {
-        var stone = Color.FromHex(0x7B7D7D);
-        var tipped = Color.FromHex(0xA04000);
+        var stone = Rgba.FromHex(0x7B7D7D);
+        var tipped = Rgba.FromHex(0xA04000);
         for (int i = 0; i < 9; i++)
         {
             float a = i * MathF.Tau / 9f + 0.3f;
@@ -62,42 +63,42 @@ public static class EffectMeshes
             var lean = new Vector3(at.X * 0.4f, 0f, at.Z * 0.4f);
             b.Capsule(at, at + lean + new Vector3(0f, h, 0f), 0.16f, 0.01f, i % 2 == 0 ? stone : tipped, sides: 6);
         }
-        b.Cylinder(Place.At(Vector3.Zero), 0.05f, 0.85f, 0.75f, Color.FromHex(0x5D4037), sides: 14);
+        b.Cylinder(Place.At(Vector3.Zero), 0.05f, 0.85f, 0.75f, Rgba.FromHex(0x5D4037), sides: 14);
     }));
 
     private static readonly Lazy<MeshData> FireBallMesh = new(() => Make("FireBall", b =>
     {
-        b.Sphere(Vector3.Zero, 0.26f, Color.FromHex(0xFFF3B0), segments: 14);
-        b.Sphere(new Vector3(0f, 0f, -0.12f), 0.32f, Color.FromHex(0xF39C12), segments: 12);
+        b.Sphere(Vector3.Zero, 0.26f, Rgba.FromHex(0xFFF3B0), segments: 14);
+        b.Sphere(new Vector3(0f, 0f, -0.12f), 0.32f, Rgba.FromHex(0xF39C12), segments: 12);
         for (int i = 0; i < 6; i++)
         {
             float a = i * MathF.Tau / 6f;
             var side = new Vector3(MathF.Cos(a) * 0.2f, MathF.Sin(a) * 0.2f, -0.1f);
-            b.Capsule(side, side * 0.4f + new Vector3(0f, 0f, -0.75f), 0.12f, 0.01f, Color.FromHex(i % 2 == 0 ? 0xE74C3Cu : 0xF5B041u), sides: 6);
+            b.Capsule(side, side * 0.4f + new Vector3(0f, 0f, -0.75f), 0.12f, 0.01f, Rgba.FromHex(i % 2 == 0 ? 0xE74C3Cu : 0xF5B041u), sides: 6);
         }
     }));
 
-    private static readonly Lazy<MeshData> BurstMesh = new(() => Make("Burst", b => Star(b, 0.55f, 12, Color.FromHex(0xF8C471), Color.FromHex(0xFDFEFE))));
+    private static readonly Lazy<MeshData> BurstMesh = new(() => Make("Burst", b => Star(b, 0.55f, 12, Rgba.FromHex(0xF8C471), Rgba.FromHex(0xFDFEFE))));
 
-    private static readonly Lazy<MeshData> KickBurstMesh = new(() => Make("KickBurst", b => Star(b, 0.7f, 8, Color.FromHex(0x85C1E9), Color.FromHex(0xFDFEFE))));
+    private static readonly Lazy<MeshData> KickBurstMesh = new(() => Make("KickBurst", b => Star(b, 0.7f, 8, Rgba.FromHex(0x85C1E9), Rgba.FromHex(0xFDFEFE))));
 
-    private static readonly Lazy<MeshData> BloodMesh = new(() => Make("Blood", b => Star(b, 0.45f, 9, Color.FromHex(0x922B21), Color.FromHex(0xC0392B))));
+    private static readonly Lazy<MeshData> BloodMesh = new(() => Make("Blood", b => Star(b, 0.45f, 9, Rgba.FromHex(0x922B21), Rgba.FromHex(0xC0392B))));
 
     private static readonly Lazy<MeshData> DustMesh = new(() => Make("Dust", b =>
     {
         for (int i = 0; i < 10; i++)
         {
             float a = i * MathF.Tau / 10f;
-            b.Sphere(new Vector3(MathF.Cos(a) * 0.55f, 0.12f + 0.05f * (i % 3), MathF.Sin(a) * 0.35f), 0.16f + 0.04f * (i % 2), Color.FromHex(0xC9B79C), segments: 6);
+            b.Sphere(new Vector3(MathF.Cos(a) * 0.55f, 0.12f + 0.05f * (i % 3), MathF.Sin(a) * 0.35f), 0.16f + 0.04f * (i % 2), Rgba.FromHex(0xC9B79C), segments: 6);
         }
     }));
 
     private static readonly Lazy<MeshData> KnifeMesh = new(() => Make("Knife", b =>
     {
-        b.Box(Place.At(new Vector3(0f, 0f, 0.16f)), new Vector3(0.035f, 0.012f, 0.3f), Color.FromHex(0xD5D8DC));
-        b.Cone(Place.At(new Vector3(0f, 0f, 0.31f), new Vector3(90f, 0f, 0f)), 0.08f, 0.025f, Color.FromHex(0xEAEDED), sides: 4);
-        b.Box(Place.At(new Vector3(0f, 0f, 0f)), new Vector3(0.1f, 0.02f, 0.03f), Color.FromHex(0xB7950B));
-        b.Box(Place.At(new Vector3(0f, 0f, -0.08f)), new Vector3(0.03f, 0.03f, 0.13f), Color.FromHex(0x4A235A));
+        b.Box(Place.At(new Vector3(0f, 0f, 0.16f)), new Vector3(0.035f, 0.012f, 0.3f), Rgba.FromHex(0xD5D8DC));
+        b.Cone(Place.At(new Vector3(0f, 0f, 0.31f), new Vector3(90f, 0f, 0f)), 0.08f, 0.025f, Rgba.FromHex(0xEAEDED), sides: 4);
+        b.Box(Place.At(new Vector3(0f, 0f, 0f)), new Vector3(0.1f, 0.02f, 0.03f), Rgba.FromHex(0xB7950B));
+        b.Box(Place.At(new Vector3(0f, 0f, -0.08f)), new Vector3(0.03f, 0.03f, 0.13f), Rgba.FromHex(0x4A235A));
     }));
 
     private static readonly Lazy<MeshData> TornadoMesh = new(() => Make("Tornado", b =>
@@ -107,20 +108,20 @@ public static class EffectMeshes
             float y = i * 0.32f;
             float r = 0.18f + i * 0.12f;
             b.Torus(Place.At(new Vector3(MathF.Sin(i * 1.3f) * 0.08f, y + 0.1f, 0f), new Vector3(0f, i * 27f, 0f)), r, 0.05f + 0.01f * i,
-                Color.FromHex(i % 2 == 0 ? 0xD6EAF8u : 0xA9CCE3u), segments: 14, sides: 5);
+                Rgba.FromHex(i % 2 == 0 ? 0xD6EAF8u : 0xA9CCE3u), segments: 14, sides: 5);
         }
-        b.Cone(Place.At(new Vector3(0f, 0f, 0f)), 2.1f, 0.85f, Color.FromHex(0x7FB3D5), sides: 12);
+        b.Cone(Place.At(new Vector3(0f, 0f, 0f)), 2.1f, 0.85f, Rgba.FromHex(0x7FB3D5), sides: 12);
     }));
 
     private static readonly Lazy<MeshData> AuraMesh = new(() => Make("PowerAura", b =>
     {
-        b.Torus(Place.At(new Vector3(0f, 0.05f, 0f)), 0.6f, 0.04f, Color.FromHex(0xF4D03F), segments: 24);
-        b.Torus(Place.At(new Vector3(0f, 0.9f, 0f)), 0.5f, 0.025f, Color.FromHex(0xF5B041), segments: 24);
+        b.Torus(Place.At(new Vector3(0f, 0.05f, 0f)), 0.6f, 0.04f, Rgba.FromHex(0xF4D03F), segments: 24);
+        b.Torus(Place.At(new Vector3(0f, 0.9f, 0f)), 0.5f, 0.025f, Rgba.FromHex(0xF5B041), segments: 24);
         for (int i = 0; i < 6; i++)
         {
             float a = i * MathF.Tau / 6f;
             var foot = new Vector3(MathF.Cos(a) * 0.55f, 0.05f, MathF.Sin(a) * 0.55f);
-            b.Capsule(foot, foot * 0.8f + new Vector3(0f, 0.8f, 0f), 0.03f, 0.005f, Color.FromHex(0xF9E79F), sides: 5);
+            b.Capsule(foot, foot * 0.8f + new Vector3(0f, 0.8f, 0f), 0.03f, 0.005f, Rgba.FromHex(0xF9E79F), sides: 5);
         }
     }));
 
@@ -146,7 +147,7 @@ public static class EffectMeshes
     }
 
     /// <summary>A spiky burst facing +Z: rays around a bright core.</summary>
-    private static void Star(MeshBuilder b, float radius, int rays, Color ray, Color core)
+    private static void Star(MeshBuilder b, float radius, int rays, Rgba ray, Rgba core)
     {
         b.Sphere(Vector3.Zero, radius * 0.35f, core, segments: 8);
         for (int i = 0; i < rays; i++)

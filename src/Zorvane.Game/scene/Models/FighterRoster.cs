@@ -1,4 +1,4 @@
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Models;
 
@@ -62,6 +62,6 @@ public static class FighterRoster
     public static IReadOnlyList<FighterLook> All { get; } = [.. Players, .. Opponents, .. Bosses];
 
     private static Palette Colors(uint skin, uint top, uint trousers, uint gloves, uint boots, uint hair, uint accent, uint eyes) =>
-        new(Color.FromHex(skin), Color.FromHex(top), Color.FromHex(trousers), Color.FromHex(gloves),
-            Color.FromHex(boots), Color.FromHex(hair), Color.FromHex(accent), Color.FromHex(eyes));
+        new(Rgba.FromHex(skin), Rgba.FromHex(top), Rgba.FromHex(trousers), Rgba.FromHex(gloves),
+            Rgba.FromHex(boots), Rgba.FromHex(hair), Rgba.FromHex(accent), Rgba.FromHex(eyes));
 }

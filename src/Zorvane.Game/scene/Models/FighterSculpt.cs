@@ -1,4 +1,5 @@
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Models;
 
@@ -30,13 +31,13 @@ internal sealed class FighterSculpt
     public float Girth => S * Look.Body.LimbThickness * (1f + 0.15f * Bulk);
 
     /// <summary>What covers the chest and belly.</summary>
-    public Color Torso => Look.Top == TopStyle.Bare ? Colors.Skin : Colors.Top;
+    public Rgba Torso => Look.Top == TopStyle.Bare ? Colors.Skin : Colors.Top;
 
     /// <summary>What covers the upper arms.</summary>
-    public Color Sleeve => Look.Top == TopStyle.Jacket ? Colors.Top : Colors.Skin;
+    public Rgba Sleeve => Look.Top == TopStyle.Jacket ? Colors.Top : Colors.Skin;
 
     /// <summary>What covers the legs above the boots.</summary>
-    public Color Leg => Look.Legs == LegStyle.Trousers ? Colors.Trousers : Colors.Skin;
+    public Rgba Leg => Look.Legs == LegStyle.Trousers ? Colors.Trousers : Colors.Skin;
 
     public bool Has(Feature feature) => Look.Has(feature);
 }

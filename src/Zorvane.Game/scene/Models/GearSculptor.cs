@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Models;
 
@@ -53,6 +54,6 @@ internal static class GearSculptor
         f.Mesh.Lathe(place, outline, Tones.Shade(f.Colors.Top, 0.75f), chest, sides: 12, fromDegrees: 205f, toDegrees: 335f);
         f.Mesh.Torus(Place.At(new Vector3(0f, 0.225f * s, -0.01f * s)) * Matrix4x4.CreateScale(1.1f, 1f, 1f), 0.11f * s, 0.025f * s, f.Colors.Accent, chest, segments: 14, sides: 5);
         for (int side = -1; side <= 1; side += 2)
-            f.Mesh.Sphere(new Vector3(0.1f * side * s, 0.22f * s, 0.07f * s), 0.028f * s, Color.Lerp(f.Colors.Accent, Color.White, 0.3f), chest, segments: 8);
+            f.Mesh.Sphere(new Vector3(0.1f * side * s, 0.22f * s, 0.07f * s), 0.028f * s, Rgba.Lerp(f.Colors.Accent, Rgba.White, 0.3f), chest, segments: 8);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Models;
 
@@ -24,7 +25,7 @@ internal static class HairSculptor
             Beard(f);
     }
 
-    private static Color Hair(FighterSculpt f) => f.Colors.Hair;
+    private static Rgba Hair(FighterSculpt f) => f.Colors.Hair;
 
     private static void Cap(FighterSculpt f)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Models;
 
@@ -15,8 +16,8 @@ internal static class HeadSculptor
     public static readonly Vector3 SkullCenter = new(0f, 0.13f, 0f);
     public static readonly Vector3 SkullRadii = new(0.1f, 0.115f, 0.11f);
 
-    private static readonly Color EyeWhite = new(0.95f, 0.94f, 0.9f);
-    private static readonly Color MouthColor = new(0.3f, 0.1f, 0.1f);
+    private static readonly Rgba EyeWhite = new(0.95f, 0.94f, 0.9f);
+    private static readonly Rgba MouthColor = new(0.3f, 0.1f, 0.1f);
 
     public static void Add(FighterSculpt f)
     {

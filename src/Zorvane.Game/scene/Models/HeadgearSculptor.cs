@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Models;
 
@@ -95,13 +96,13 @@ internal static class HeadgearSculptor
     private static void Goggles(FighterSculpt f)
     {
         float h = f.H;
-        var strap = new Color(0.15f, 0.13f, 0.12f);
+        var strap = new Rgba(0.15f, 0.13f, 0.12f);
         var band = Matrix4x4.CreateScale(1f, 1f, 1.1f) * Place.At(new Vector3(0f, 0.175f, -0.006f) * h);
         f.Mesh.Cylinder(band, 0.025f * h, 0.106f * h, 0.1f * h, strap, Head, sides: 18, capped: false);
         for (int side = -1; side <= 1; side += 2)
         {
             var lens = Place.At(new Vector3(0.042f * side, 0.19f, 0.09f) * h, new Vector3(78f, 0f, 0f));
-            f.Mesh.Cylinder(lens, 0.028f * h, 0.034f * h, 0.032f * h, new Color(0.55f, 0.5f, 0.42f), Head, sides: 12);
+            f.Mesh.Cylinder(lens, 0.028f * h, 0.034f * h, 0.032f * h, new Rgba(0.55f, 0.5f, 0.42f), Head, sides: 12);
             f.Mesh.Cylinder(lens, 0.031f * h, 0.025f * h, 0.025f * h, f.Colors.Accent, Head, sides: 12);
         }
     }

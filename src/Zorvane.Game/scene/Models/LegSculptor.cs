@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Models;
 
@@ -67,7 +68,7 @@ internal static class LegSculptor
 
     private static void LaceUp(FighterSculpt f, int bone, float sole, float k)
     {
-        Color lace = f.Colors.Accent;
+        Rgba lace = f.Colors.Accent;
         for (int i = 0; i < 3; i++)
         {
             var at = new Vector3(0f, sole + (0.085f + 0.012f * i) * k, (0.095f - 0.03f * i) * k);

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Models;
 
@@ -75,7 +76,7 @@ internal static class TorsoSculptor
         f.Mesh.RoundedBox(Place.At(0f, -0.035f * f.S, 0f), size, 0.07f * f.S, f.Colors.Trousers, Hips, segments: 1);
         var belt = new Vector3(size.X + 0.025f * f.S, 0.065f * f.S, size.Z + 0.025f * f.S);
         f.Mesh.RoundedBox(Place.At(0f, 0.035f * f.S, 0f), belt, 0.03f * f.S, f.Colors.Accent, Hips, segments: 1);
-        var buckle = Tones.Mix(f.Colors.Accent, new Color(0.95f, 0.8f, 0.35f), 0.6f);
+        var buckle = Tones.Mix(f.Colors.Accent, new Rgba(0.95f, 0.8f, 0.35f), 0.6f);
         f.Mesh.RoundedBox(Place.At(0f, 0.035f * f.S, belt.Z / 2f + 0.004f * f.S), new Vector3(0.075f, 0.055f, 0.02f) * f.S, 0.008f * f.S, buckle, Hips, segments: 1);
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Scenery;
 
@@ -10,7 +10,7 @@ internal static class ChainSculptor
     private const float Stretch = 1.6f;
 
     /// <summary>Links spanning from one point to another, all following one bone.</summary>
-    public static void Chain(MeshBuilder mesh, Vector3 from, Vector3 to, int links, float size, Color iron, int bone)
+    public static void Chain(MeshBuilder mesh, Vector3 from, Vector3 to, int links, float size, Rgba iron, int bone)
     {
         var along = Place.Between(from, to);
         float step = Vector3.Distance(from, to) / links;
@@ -25,6 +25,6 @@ internal static class ChainSculptor
     }
 
     /// <summary>A ring of iron round a limb that runs along the bone's Y axis.</summary>
-    public static void Cuff(MeshBuilder mesh, Vector3 at, float radius, Color iron, int bone) =>
+    public static void Cuff(MeshBuilder mesh, Vector3 at, float radius, Rgba iron, int bone) =>
         mesh.Torus(Place.At(at), radius, 0.028f, iron, bone, segments: 10, sides: 4);
 }

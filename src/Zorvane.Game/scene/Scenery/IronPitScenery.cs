@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Scenery;
 
@@ -16,26 +16,26 @@ internal static class IronPitScenery
 
     private static readonly RingsideStyle Style = new(
         Ground: -1.2f,
-        Deck: Color.FromHex(0x4D5157),
-        Face: Color.FromHex(0x3A3E44),
-        Trim: Color.FromHex(0xF0C020),
-        Frame: Color.FromHex(0x2C2F33),
-        Bars: Color.FromHex(0x9AA0A6),
-        Wall: Color.FromHex(0x6E4936),
+        Deck: Rgba.FromHex(0x4D5157),
+        Face: Rgba.FromHex(0x3A3E44),
+        Trim: Rgba.FromHex(0xF0C020),
+        Frame: Rgba.FromHex(0x2C2F33),
+        Bars: Rgba.FromHex(0x9AA0A6),
+        Wall: Rgba.FromHex(0x6E4936),
         CellDepth: 1f);
 
     private static readonly CrowdWardrobe Workers = new(
-        [Color.FromHex(0xD9722B), Color.FromHex(0xB0302A), Color.FromHex(0x2F5D9A), Color.FromHex(0x7A7F85),
-         Color.FromHex(0x5E6B3A), Color.FromHex(0x222222), Color.FromHex(0xE0B82E), Color.FromHex(0xD8D8D0)],
-        [Color.FromHex(0xF0C020), Color.FromHex(0xE8E8E0), Color.FromHex(0x1D1D1F)],
-        [Color.FromHex(0x2E3F5E), Color.FromHex(0x3A3A3A), Color.FromHex(0x7A6A4A), Color.FromHex(0x2A2A2A)],
+        [Rgba.FromHex(0xD9722B), Rgba.FromHex(0xB0302A), Rgba.FromHex(0x2F5D9A), Rgba.FromHex(0x7A7F85),
+         Rgba.FromHex(0x5E6B3A), Rgba.FromHex(0x222222), Rgba.FromHex(0xE0B82E), Rgba.FromHex(0xD8D8D0)],
+        [Rgba.FromHex(0xF0C020), Rgba.FromHex(0xE8E8E0), Rgba.FromHex(0x1D1D1F)],
+        [Rgba.FromHex(0x2E3F5E), Rgba.FromHex(0x3A3A3A), Rgba.FromHex(0x7A6A4A), Rgba.FromHex(0x2A2A2A)],
         [Headwear.HardHat, Headwear.HardHat, Headwear.Cap, Headwear.Hair, Headwear.Bald, Headwear.Hair],
-        [Color.FromHex(0xF0C020), Color.FromHex(0xE8E8E0), Color.FromHex(0xD9722B), Color.FromHex(0xB0302A)]);
+        [Rgba.FromHex(0xF0C020), Rgba.FromHex(0xE8E8E0), Rgba.FromHex(0xD9722B), Rgba.FromHex(0xB0302A)]);
 
     private static readonly PrisonerLook[] Convicts =
     [
-        new(Color.FromHex(0xE0661C), Color.FromHex(0xC9561A), Color.FromHex(0xD45F1B), Arenas.PeopleTones.Skins[2], Arenas.PeopleTones.Hairs[0], Bearded: true, Color.FromHex(0x55595E)),
-        new(Color.FromHex(0xE0661C), Color.FromHex(0xE0661C), Color.FromHex(0xD45F1B), Arenas.PeopleTones.Skins[4], Arenas.PeopleTones.Hairs[1], Bearded: false, Color.FromHex(0x55595E)),
+        new(Rgba.FromHex(0xE0661C), Rgba.FromHex(0xC9561A), Rgba.FromHex(0xD45F1B), Arenas.PeopleTones.Skins[2], Arenas.PeopleTones.Hairs[0], Bearded: true, Rgba.FromHex(0x55595E)),
+        new(Rgba.FromHex(0xE0661C), Rgba.FromHex(0xE0661C), Rgba.FromHex(0xD45F1B), Arenas.PeopleTones.Skins[4], Arenas.PeopleTones.Hairs[1], Bearded: false, Rgba.FromHex(0x55595E)),
     ];
 
     public static ScenerySite Site()
@@ -47,7 +47,7 @@ internal static class IronPitScenery
         {
             float x = SceneryLayout.CellX(end);
             Ringside.Cell(ringside, Style, new Vector3(x, CellFloor, CellZ));
-            var beacon = PropSculptor.Beacon($"IronPit.Beacon{end}", Color.FromHex(0xFF6A1A), Color.FromHex(0xFFE9A8), Color.FromHex(0x2C2F33));
+            var beacon = PropSculptor.Beacon($"IronPit.Beacon{end}", Rgba.FromHex(0xFF6A1A), Rgba.FromHex(0xFFE9A8), Rgba.FromHex(0x2C2F33));
             props[end] = new PropSpot($"Beacon{end}", new Vector3(x, CellFloor + Ringside.CellHeight + 0.1f, CellZ), beacon, SceneryMaterials.Lamp, Rotation.Rot.yAxis, end == 0 ? 240f : -200f);
         }
         return new ScenerySite(

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Scenery;
 
@@ -18,26 +18,26 @@ internal static class NeonDomeScenery
 
     private static readonly RingsideStyle Style = new(
         Ground: -0.8f,
-        Deck: Color.FromHex(0x2C2E38),
-        Face: Color.FromHex(0x15161C),
-        Trim: Color.FromHex(0x21E8FF),
-        Frame: Color.FromHex(0x50545E),
-        Bars: Color.FromHex(0xC23AB4),
-        Wall: Color.FromHex(0x1E2030),
+        Deck: Rgba.FromHex(0x2C2E38),
+        Face: Rgba.FromHex(0x15161C),
+        Trim: Rgba.FromHex(0x21E8FF),
+        Frame: Rgba.FromHex(0x50545E),
+        Bars: Rgba.FromHex(0xC23AB4),
+        Wall: Rgba.FromHex(0x1E2030),
         CellDepth: 1f);
 
     private static readonly CrowdWardrobe Nightlife = new(
-        [Color.FromHex(0xFF3FA4), Color.FromHex(0x2ED3E6), Color.FromHex(0x9BE83A), Color.FromHex(0x7A3AD6),
-         Color.FromHex(0x1E1E24), Color.FromHex(0xF0F0F0), Color.FromHex(0xFF8A2A), Color.FromHex(0xF5D53A)],
-        [Color.FromHex(0x21E8FF), Color.FromHex(0xFF2BD6), Color.FromHex(0xF0F0F0), Color.FromHex(0x1E1E24)],
-        [Color.FromHex(0x1E1E24), Color.FromHex(0x2A3A5E), Color.FromHex(0x3A3A44), Color.FromHex(0x5A2A6E)],
+        [Rgba.FromHex(0xFF3FA4), Rgba.FromHex(0x2ED3E6), Rgba.FromHex(0x9BE83A), Rgba.FromHex(0x7A3AD6),
+         Rgba.FromHex(0x1E1E24), Rgba.FromHex(0xF0F0F0), Rgba.FromHex(0xFF8A2A), Rgba.FromHex(0xF5D53A)],
+        [Rgba.FromHex(0x21E8FF), Rgba.FromHex(0xFF2BD6), Rgba.FromHex(0xF0F0F0), Rgba.FromHex(0x1E1E24)],
+        [Rgba.FromHex(0x1E1E24), Rgba.FromHex(0x2A3A5E), Rgba.FromHex(0x3A3A44), Rgba.FromHex(0x5A2A6E)],
         [Headwear.Cap, Headwear.Band, Headwear.Hair, Headwear.Band, Headwear.Hair, Headwear.Bald],
-        [Color.FromHex(0xFF3FA4), Color.FromHex(0x2ED3E6), Color.FromHex(0x9BE83A), Color.FromHex(0xF5D53A)]);
+        [Rgba.FromHex(0xFF3FA4), Rgba.FromHex(0x2ED3E6), Rgba.FromHex(0x9BE83A), Rgba.FromHex(0xF5D53A)]);
 
     private static readonly PrisonerLook[] Inmates =
     [
-        new(Color.FromHex(0xEDEDE6), Color.FromHex(0x1E1E24), Color.FromHex(0x26262C), Arenas.PeopleTones.Skins[0], Arenas.PeopleTones.Hairs[4], Bearded: true, Color.FromHex(0x6A707A)),
-        new(Color.FromHex(0xEDEDE6), Color.FromHex(0x1E1E24), Color.FromHex(0x26262C), Arenas.PeopleTones.Skins[5], Arenas.PeopleTones.Hairs[0], Bearded: false, Color.FromHex(0x6A707A)),
+        new(Rgba.FromHex(0xEDEDE6), Rgba.FromHex(0x1E1E24), Rgba.FromHex(0x26262C), Arenas.PeopleTones.Skins[0], Arenas.PeopleTones.Hairs[4], Bearded: true, Rgba.FromHex(0x6A707A)),
+        new(Rgba.FromHex(0xEDEDE6), Rgba.FromHex(0x1E1E24), Rgba.FromHex(0x26262C), Arenas.PeopleTones.Skins[5], Arenas.PeopleTones.Hairs[0], Bearded: false, Rgba.FromHex(0x6A707A)),
     ];
 
     public static ScenerySite Site()
@@ -49,7 +49,7 @@ internal static class NeonDomeScenery
         {
             float x = SceneryLayout.CellX(end);
             Ringside.Cell(ringside, Style, new Vector3(x, CellFloor, CellZ));
-            var sign = PropSculptor.NeonSign($"NeonDome.Sign{end}", Color.FromHex(0x101018), Color.FromHex(0xFF2BD6), Color.FromHex(0x21E8FF));
+            var sign = PropSculptor.NeonSign($"NeonDome.Sign{end}", Rgba.FromHex(0x101018), Rgba.FromHex(0xFF2BD6), Rgba.FromHex(0x21E8FF));
             props.Add(new PropSpot($"Sign{end}", new Vector3(x, CellFloor + Ringside.CellHeight + 0.1f, CellZ), sign, SceneryMaterials.Neon, Rotation.Rot.yAxis, end == 0 ? 70f : -70f));
         }
         const float ballRadius = 0.28f;

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 using static Zorvane.Authoring.Scenery.PrisonerRig;
 
 namespace Zorvane.Authoring.Scenery;
@@ -39,7 +40,7 @@ internal static class PrisonerSculptor
             var size = new Vector3(0.48f + 0.14f * t, height + 0.002f, 0.29f + 0.03f * t);
             mesh.Box(Place.At(0f, WaistTop + (i + 0.5f) * height, 0f), size, i % 2 == 0 ? look.Top : look.Band, Body);
         }
-        mesh.Box(Place.At(0.12f, 0.42f, 0.162f), new Vector3(0.12f, 0.07f, 0.012f), Color.FromHex(0xE8E4D8), Body);
+        mesh.Box(Place.At(0.12f, 0.42f, 0.162f), new Vector3(0.12f, 0.07f, 0.012f), Rgba.FromHex(0xE8E4D8), Body);
         mesh.Box(Place.At(0f, 0.07f, 0f), new Vector3(0.47f, 0.05f, 0.29f), FigureTones.Belt, Body);
         for (int side = -1; side <= 1; side += 2)
             mesh.Sphere(new Vector3(side * 0.31f, ShoulderHeight, 0f), 0.12f, look.Top, Body, segments: 8);

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zorvane.Authoring.Arenas;
-using Zorvane.Authoring.Models;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Scenery;
 
@@ -12,7 +13,7 @@ namespace Zorvane.Authoring.Scenery;
 internal static class PropSculptor
 {
     /// <summary>A warning beacon on its base, pivot at the foot, turning about Y: two bright beams in a coloured dome under a wire guard.</summary>
-    public static MeshData Beacon(string name, Color glass, Color beam, Color housing)
+    public static MeshData Beacon(string name, Rgba glass, Rgba beam, Rgba housing)
     {
         var mesh = new MeshBuilder();
         mesh.Cylinder(Place.At(0f, 0f, 0f), 0.08f, 0.16f, 0.15f, housing, sides: 12);
@@ -34,7 +35,7 @@ internal static class PropSculptor
     }
 
     /// <summary>A sun wheel facing +Z, pivot at its hub, turning about Z: a disc with a ring of long and short rays.</summary>
-    public static MeshData SunWheel(string name, Color gold, Color inlay, float radius)
+    public static MeshData SunWheel(string name, Rgba gold, Rgba inlay, float radius)
     {
         var mesh = new MeshBuilder();
         var face = new Vector3(90f, 0f, 0f);
@@ -51,7 +52,7 @@ internal static class PropSculptor
     }
 
     /// <summary>A square neon sign, pivot at the foot, turning about Y: each side framed in tube round an emblem, colours alternating.</summary>
-    public static MeshData NeonSign(string name, Color body, Color first, Color second)
+    public static MeshData NeonSign(string name, Rgba body, Rgba first, Rgba second)
     {
         const float half = 0.21f;
         const float height = 0.56f;
@@ -71,21 +72,21 @@ internal static class PropSculptor
     public static MeshData MirrorBall(string name, float radius)
     {
         var mesh = new MeshBuilder();
-        mesh.Sphere(Vector3.Zero, radius, Color.FromHex(0x8C95A6), segments: 14);
+        mesh.Sphere(Vector3.Zero, radius, Rgba.FromHex(0x8C95A6), segments: 14);
         for (int i = 0; i < 28; i++)
         {
             float yaw = Jitter.Range(0f, 2f * MathF.PI, i, 1);
             float pitch = Jitter.Range(-1.1f, 1.1f, i, 2);
             var outward = new Vector3(MathF.Cos(pitch) * MathF.Cos(yaw), MathF.Sin(pitch), MathF.Cos(pitch) * MathF.Sin(yaw));
             var tile = Matrix4x4.CreateTranslation(0f, radius, 0f) * Place.Between(Vector3.Zero, outward);
-            var glint = Jitter.Unit(i, 3) < 0.5f ? Color.FromHex(0xFFFFFF) : Color.FromHex(0xB8F0FF);
+            var glint = Jitter.Unit(i, 3) < 0.5f ? Rgba.FromHex(0xFFFFFF) : Rgba.FromHex(0xB8F0FF);
             mesh.Box(tile, new Vector3(0.07f, 0.014f, 0.07f), glint);
         }
         return mesh.Build(name);
     }
 
     /// <summary>A flat rectangle of tube in the facing's XY plane.</summary>
-    private static void Frame(MeshBuilder mesh, Matrix4x4 facing, float width, float height, Color tube)
+    private static void Frame(MeshBuilder mesh, Matrix4x4 facing, float width, float height, Rgba tube)
     {
         const float t = 0.022f;
         mesh.Box(Place.At(0f, height / 2f, 0f) * facing, new Vector3(width, t, t), tube);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
+using Zorvane.Toolkit.Geometry;
 
 namespace Zorvane.Authoring.Scenery;
 

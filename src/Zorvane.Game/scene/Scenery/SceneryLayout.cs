@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zorvane.Authoring.Arenas;
 using Zorvane.Platform.Maths;
-using Zorvane.Platform.Rendering;
 
 namespace Zorvane.Authoring.Scenery;
 

@@ -1,6 +1,6 @@
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Scenery;
 
 /// <summary>How one spectator is dressed: the print is the badge on the shirt, the gear colours the headwear.</summary>
-internal sealed record SpectatorLook(Color Shirt, Color Print, Color Trousers, Color Skin, Color Hair, Headwear Headwear, Color Gear);
+internal sealed record SpectatorLook(Rgba Shirt, Rgba Print, Rgba Trousers, Rgba Skin, Rgba Hair, Headwear Headwear, Rgba Gear);

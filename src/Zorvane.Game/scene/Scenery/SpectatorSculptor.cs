@@ -1,6 +1,7 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 using static Zorvane.Authoring.Scenery.SpectatorRig;
 
 namespace Zorvane.Authoring.Scenery;
@@ -84,7 +85,7 @@ internal static class SpectatorSculptor
     }
 
     /// <summary>Hair over the crown and the back of the head, leaving the face clear.</summary>
-    private static void Hair(MeshBuilder mesh, Color hair) =>
+    private static void Hair(MeshBuilder mesh, Rgba hair) =>
         mesh.Ellipsoid(Place.At(0f, 0.2f, -0.018f), new Vector3(0.118f, 0.1f, 0.12f), hair, Head, segments: 10);
 
     /// <summary>A sleeve, the bare forearm and the hand, hanging down the bone from the shoulder.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
-using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Scenery;
 
@@ -18,30 +18,30 @@ internal static class SunTempleScenery
 
     private const float WheelRadius = 0.34f;
 
-    private static readonly Color Gold = Color.FromHex(0xE8B83A);
+    private static readonly Rgba Gold = Rgba.FromHex(0xE8B83A);
 
     private static readonly RingsideStyle Style = new(
         Ground: -1.5f,
-        Deck: Color.FromHex(0xD9BE8C),
-        Face: Color.FromHex(0xBFA57A),
-        Trim: Color.FromHex(0xB4553A),
-        Frame: Color.FromHex(0x5A3A22),
-        Bars: Color.FromHex(0x8A5A2A),
-        Wall: Color.FromHex(0x8E5A3C),
+        Deck: Rgba.FromHex(0xD9BE8C),
+        Face: Rgba.FromHex(0xBFA57A),
+        Trim: Rgba.FromHex(0xB4553A),
+        Frame: Rgba.FromHex(0x5A3A22),
+        Bars: Rgba.FromHex(0x8A5A2A),
+        Wall: Rgba.FromHex(0x8E5A3C),
         CellDepth: 0.72f);
 
     private static readonly CrowdWardrobe Pilgrims = new(
-        [Color.FromHex(0xE8E2D0), Color.FromHex(0xC8B08A), Color.FromHex(0xB5543A), Color.FromHex(0x3A3F7A),
-         Color.FromHex(0xE0962A), Color.FromHex(0x2A7A72), Color.FromHex(0x6A4A32), Color.FromHex(0xF2EEE4)],
-        [Color.FromHex(0xE8B83A), Color.FromHex(0xA3242A), Color.FromHex(0x2A7A72)],
-        [Color.FromHex(0x6A4A32), Color.FromHex(0xC8B08A), Color.FromHex(0x4A3A2A), Color.FromHex(0xE8E2D0)],
+        [Rgba.FromHex(0xE8E2D0), Rgba.FromHex(0xC8B08A), Rgba.FromHex(0xB5543A), Rgba.FromHex(0x3A3F7A),
+         Rgba.FromHex(0xE0962A), Rgba.FromHex(0x2A7A72), Rgba.FromHex(0x6A4A32), Rgba.FromHex(0xF2EEE4)],
+        [Rgba.FromHex(0xE8B83A), Rgba.FromHex(0xA3242A), Rgba.FromHex(0x2A7A72)],
+        [Rgba.FromHex(0x6A4A32), Rgba.FromHex(0xC8B08A), Rgba.FromHex(0x4A3A2A), Rgba.FromHex(0xE8E2D0)],
         [Headwear.Wrap, Headwear.Wrap, Headwear.Hair, Headwear.Bald, Headwear.Band],
-        [Color.FromHex(0xF2EEE4), Color.FromHex(0xA3242A), Color.FromHex(0xE0962A), Color.FromHex(0x3A3F7A)]);
+        [Rgba.FromHex(0xF2EEE4), Rgba.FromHex(0xA3242A), Rgba.FromHex(0xE0962A), Rgba.FromHex(0x3A3F7A)]);
 
     private static readonly PrisonerLook[] Captives =
     [
-        new(Color.FromHex(0xC8B08A), Color.FromHex(0xC8B08A), Color.FromHex(0xE8E2D0), Arenas.PeopleTones.Skins[3], Arenas.PeopleTones.Hairs[0], Bearded: true, Color.FromHex(0x6A5A4A)),
-        new(Color.FromHex(0xB5543A), Color.FromHex(0xB5543A), Color.FromHex(0x6A4A32), Arenas.PeopleTones.Skins[1], Arenas.PeopleTones.Hairs[2], Bearded: false, Color.FromHex(0x6A5A4A)),
+        new(Rgba.FromHex(0xC8B08A), Rgba.FromHex(0xC8B08A), Rgba.FromHex(0xE8E2D0), Arenas.PeopleTones.Skins[3], Arenas.PeopleTones.Hairs[0], Bearded: true, Rgba.FromHex(0x6A5A4A)),
+        new(Rgba.FromHex(0xB5543A), Rgba.FromHex(0xB5543A), Rgba.FromHex(0x6A4A32), Arenas.PeopleTones.Skins[1], Arenas.PeopleTones.Hairs[2], Bearded: false, Rgba.FromHex(0x6A5A4A)),
     ];
 
     public static ScenerySite Site()
@@ -56,7 +56,7 @@ internal static class SunTempleScenery
             Ringside.Cell(ringside, Style, new Vector3(x, CellFloor, CellZ));
             var hub = new Vector3(x, roof + WheelRadius - 0.06f, CellZ);
             ringside.Box(Place.At(x, (roof + hub.Y) / 2f, CellZ - 0.06f), new Vector3(0.08f, hub.Y - roof, 0.06f), Style.Frame);
-            var wheel = PropSculptor.SunWheel($"SunTemple.SunWheel{end}", Gold, Color.FromHex(0xB4553A), WheelRadius);
+            var wheel = PropSculptor.SunWheel($"SunTemple.SunWheel{end}", Gold, Rgba.FromHex(0xB4553A), WheelRadius);
             props[end] = new PropSpot($"SunWheel{end}", hub, wheel, SceneryMaterials.Brass, Rotation.Rot.zAxis, end == 0 ? 40f : -40f);
         }
         return new ScenerySite(

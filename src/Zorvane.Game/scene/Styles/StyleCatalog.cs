@@ -1,6 +1,7 @@
 using Zorvane.Authoring.Art;
 using Zorvane.Platform.Rendering;
 using Zorvane.Platform.Storage;
+using Zorvane.Toolkit;
 using static Zorvane.ActionTagPlayer;
 
 namespace Zorvane.Authoring.Styles;
@@ -45,5 +46,5 @@ public static class StyleCatalog
         return style;
     }
 
-    private static Sprite Emblem(StyleDefinition d) => StyleEmblems.Create(d.Name, Color.FromHex(d.Primary), Color.FromHex(d.Secondary), d.Motif);
+    private static Sprite Emblem(StyleDefinition d) => StyleEmblems.Create(d.Name, Rgba.FromHex(d.Primary), Rgba.FromHex(d.Secondary), d.Motif);
 }
