@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zorvane.Authoring;
-using Zorvane.Authoring.Art;
+using Zorvane.Authoring.Icons;
 using Zorvane.Platform.Rendering;
 using Zorvane.Toolkit;
 using Zorvane.Toolkit.Geometry;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zorvane.Authoring;
 using Zorvane.Authoring.Arenas;
-using Zorvane.Authoring.Scenery;
+using Zorvane.Authoring.Ringside;
 using Zorvane.Game.Tests.Arenas;
 using Zorvane.Game.Tests.Models;
 using Zorvane.Platform.Animation;

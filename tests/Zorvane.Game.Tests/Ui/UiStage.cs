@@ -1,6 +1,6 @@
 using System.Numerics;
 using Microsoft.Extensions.Logging.Abstractions;
-using Zorvane.Authoring.Ui;
+using Zorvane.Authoring.Screens;
 using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Services;
