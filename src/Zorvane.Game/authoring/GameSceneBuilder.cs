@@ -27,7 +27,7 @@ internal static class GameSceneBuilder
         var player = BuildPlayer(scene);
         var computer = BuildComputer(scene);
         CameraAssembly.Build(scene, camera, player.Transform, computer.Transform,
-            FighterAssembly.CameraAim(scene, player, 1.15f), FighterAssembly.CameraAim(scene, computer, 1.15f));
+            FighterAssembly.CameraAim(scene, player, Tuning.Camera.AimHeight), FighterAssembly.CameraAim(scene, computer, Tuning.Camera.AimHeight));
         SoundAssembly.Build(scene, sound);
         var styles = scene.CreateObject("StyleSelection").AddComponent<StyleSelection>();
         var controls = GameUiBuilder.Build(scene, UiArt.Sprites(), ui, styles, player, computer);
@@ -44,10 +44,7 @@ internal static class GameSceneBuilder
         ads.appKey = scene.Engine.AdsAppKey;
         RosterAssembly.Fill(ui, player._playerMesh.Count);
         ControlBindings.Bind(ui, styles, controls, game, player._playerMesh.Count);
-        var spacing = scene.CreateObject("FighterSpacing").AddComponent<FighterSpacing>();
-        spacing.Player = player.Transform;
-        spacing.Computer = computer.Transform;
-        spacing.IsBusy = () => !player.anim.IsInState(FighterMachine.IdleState) || !computer.anim.IsInState(FighterMachine.IdleState);
+        RingAssembly.Build(scene, player, computer);
     }
 
     private static void BuildArenas(Zorvane.Platform.Core.Scene scene, GameManager game)
@@ -63,15 +60,15 @@ internal static class GameSceneBuilder
     }
 
     private static PlayerController BuildPlayer(Zorvane.Platform.Core.Scene scene) =>
-        FighterAssembly.Build<PlayerController>(scene, "Player", Tuning.PlayerStart, +1f, FighterRoster.Players, FighterMachine.Controller);
+        FighterAssembly.Build<PlayerController>(scene, "Player", Tuning.Ring.PlayerStart, +1f, FighterRoster.Players, FighterMachine.Controller);
 
     /// <summary>The computer's regular opponents come first, then every player look, so a bout can be a mirror match.</summary>
     private static AiController BuildComputer(Zorvane.Platform.Core.Scene scene)
     {
-        var computer = FighterAssembly.Build<AiController>(scene, "Enemy", Tuning.ComputerStart, -1f,
+        var computer = FighterAssembly.Build<AiController>(scene, "Enemy", Tuning.Ring.ComputerStart, -1f,
             [.. FighterRoster.Opponents, .. FighterRoster.Players], FighterMachine.Controller);
         computer.boss_ch = FighterAssembly.Bosses(scene, computer, FighterRoster.Bosses);
-        computer.WaitForaction = Tuning.ComputerWaitForAction;
+        computer.WaitForaction = Tuning.Pace.ComputerWaitForAction;
         computer.m_material = FighterMaterials.Normal;
         computer.d_material = FighterMaterials.Mirror;
         return computer;
@@ -85,9 +82,9 @@ internal static class GameSceneBuilder
         game.pController = player;
         game.aController = computer;
         game._sSelection = styles;
-        game.slowMotion = Tuning.SlowMotion;
+        game.slowMotion = Tuning.Pace.SlowMotion;
         game.characterIcons = [.. Portraits.For(FighterRoster.All)];
-        game.CharacterPrice = Tuning.CharacterPrice;
+        game.CharacterPrice = Tuning.Shop.CharacterPrice;
         game.attackingStyles = StyleCatalog.CreateStyles(scene.Engine.Store);
         game.CustomStyle = StyleCatalog.CreateCustomStyle(scene.Engine.Store);
     }

@@ -13,16 +13,16 @@ public sealed class FighterSpacing : Component
     public Transform Computer { get; set; } = null!;
 
     /// <summary>Half the length of the fight line along x.</summary>
-    public float RingHalfLength { get; set; } = 7f;
+    public float RingHalfLength { get; set; }
 
     /// <summary>Closest the two bodies' centres may come.</summary>
-    public float MinimumGap { get; set; } = 0.85f;
+    public float MinimumGap { get; set; }
 
     /// <summary>The distance they settle at between moves.</summary>
-    public float RestGap { get; set; } = 3.2f;
+    public float RestGap { get; set; }
 
     /// <summary>How fast (units per second) they drift back to the resting distance.</summary>
-    public float Drift { get; set; } = 1.2f;
+    public float Drift { get; set; }
 
     /// <summary>True while a fighter is busy and must not be drifted.</summary>
     public Func<bool> IsBusy { get; set; } = static () => false;

@@ -6,14 +6,10 @@ namespace Zorvane.Authoring.Fighters;
 
 /// <summary>
 /// The attacks. Melee clips lunge in, strike, switch their volumes off and step back; casts release their
-/// effect at the moment the hands open. A lunge asks for more than the gap, because the lerp covers only part of
-/// its distance (how much depends on the frame rate) and the ring stops the fighters at arm's length anyway.
+/// effect at the moment the hands open. How far each move goes is tuning (<see cref="Tuning.Moves"/>).
 /// </summary>
 internal static class AttackClips
 {
-    private const float Lunge = 5f;
-    private const float StepBack = -4f;
-
     public static AnimationClip Punch { get; } = Clip("Punch", 0.7f,
     [
         (0f, Guard),
@@ -22,7 +18,7 @@ internal static class AttackClips
         (0.36f, Over(0.07f, (Hips, 0f, 12f, 0f), (Chest, 8f, -20f, 0f), (UpperArmR, -88f, 6f, 8f), (LowerArmR, -12f, 0f, 0f))),
         (0.7f, Guard),
     ],
-    Call(0.05f, "PositionChange", Lunge), Call(0.4f, "PunchColliders", 0), Call(0.45f, "PositionChange", StepBack));
+    Call(0.05f, "PositionChange", Tuning.Moves.Lunge), Call(0.4f, "PunchColliders", 0), Call(0.45f, "PositionChange", Tuning.Moves.StepBack));
 
     public static AnimationClip WindMill { get; } = Clip("WindMill", 0.9f,
     [
@@ -33,7 +29,7 @@ internal static class AttackClips
         (0.55f, Over(0.12f, (Hips, 0f, 25f, 0f), (Chest, 28f, -25f, 0f), (UpperArmR, -40f, 0f, 10f), (LowerArmR, -10f, 0f, 0f))),
         (0.9f, Guard),
     ],
-    Call(0.1f, "PositionChange", Lunge), Call(0.6f, "PunchColliders", 0), Call(0.62f, "PositionChange", StepBack));
+    Call(0.1f, "PositionChange", Tuning.Moves.Lunge), Call(0.6f, "PunchColliders", 0), Call(0.62f, "PositionChange", Tuning.Moves.StepBack));
 
     public static AnimationClip Kick { get; } = Clip("Kick", 0.75f,
     [
@@ -43,7 +39,7 @@ internal static class AttackClips
         (0.4f, Over(0.02f, (Spine, -10f, 0f, 0f), (UpperLegL, -70f, 0f, 4f), (LowerLegL, 80f, 0f, 0f))),
         (0.75f, Guard),
     ],
-    Call(0.06f, "PositionChange", Lunge), Call(0.42f, "KickColliders", 0), Call(0.46f, "PositionChange", StepBack));
+    Call(0.06f, "PositionChange", Tuning.Moves.Lunge), Call(0.42f, "KickColliders", 0), Call(0.46f, "PositionChange", Tuning.Moves.StepBack));
 
     public static AnimationClip HighKick { get; } = Clip("HighKick", 0.9f,
     [
@@ -53,7 +49,7 @@ internal static class AttackClips
         (0.48f, Over(0.02f, (Hips, 0f, 30f, 0f), (Spine, -15f, 0f, 0f), (UpperLegR, -95f, 0f, -8f), (LowerLegR, 70f, 0f, 0f))),
         (0.9f, Guard),
     ],
-    Call(0.08f, "PositionChange", Lunge), Call(0.52f, "KickColliders", 0), Call(0.56f, "PositionChange", StepBack));
+    Call(0.08f, "PositionChange", Tuning.Moves.Lunge), Call(0.52f, "KickColliders", 0), Call(0.56f, "PositionChange", Tuning.Moves.StepBack));
 
     public static AnimationClip Defend { get; } = Clip("Defend", 1.2f,
     [
@@ -82,7 +78,7 @@ internal static class AttackClips
         (0.45f, Over(0.1f, (Spine, -24f, 0f, 0f), (Chest, -14f, 0f, 0f), (Head, 10f, 0f, 0f))),
         (0.8f, Guard),
     ],
-    Call(0.02f, "PositionChange", -1.5f), Call(0.55f, "PositionChange", 1.2f));
+    Call(0.02f, "PositionChange", Tuning.Moves.HopBack), Call(0.55f, "PositionChange", Tuning.Moves.HopReturn));
 
     public static AnimationClip Light { get; } = Clip("Light", 1f,
     [
@@ -125,6 +121,6 @@ internal static class AttackClips
         (0.85f, Over(0.14f, (Hips, 0f, 25f, 0f), (Chest, 30f, -25f, 0f), (UpperArmR, -60f, 0f, 10f), (LowerArmR, -10f, 0f, 0f))),
         (1.15f, Guard),
     ],
-    Call(0f, "SetIsCombo", 0), Call(0.02f, "PositionChange", 5.2f), Call(0.05f, "PunchColliders", 1), Call(0.4f, "KickColliders", 1),
+    Call(0f, "SetIsCombo", 0), Call(0.02f, "PositionChange", Tuning.Moves.ComboDash), Call(0.05f, "PunchColliders", 1), Call(0.4f, "KickColliders", 1),
     Call(0.68f, "SetIsCombo", 1), Call(1f, "SetIsCombo", 0), Call(1.1f, "IsComboInAction", 0));
 }

@@ -14,7 +14,7 @@ internal static class ReactionClips
         (0.25f, Recoil(0.6f, 0.07f)),
         (0.5f, Guard),
     ],
-    Call(0f, "OnHitSoundFx"), Call(0.02f, "PositionChange", -0.5f), Call(0.3f, "DistanceCal"), Call(0.48f, "IsReacted", 0));
+    Call(0f, "OnHitSoundFx"), Call(0.02f, "PositionChange", Tuning.Moves.StruckKnockBack), Call(0.3f, "DistanceCal"), Call(0.48f, "IsReacted", 0));
 
     public static AnimationClip Crushed { get; } = Clip("HitCrushed", 0.7f,
     [
@@ -23,7 +23,7 @@ internal static class ReactionClips
         (0.4f, Over(0.14f, (Spine, 24f, 0f, 0f), (Chest, 16f, 0f, 0f), (Head, 8f, 0f, 0f))),
         (0.7f, Guard),
     ],
-    Call(0f, "OnHitSoundFx"), Call(0.02f, "PositionChange", -0.7f), Call(0.68f, "IsReacted", 0));
+    Call(0f, "OnHitSoundFx"), Call(0.02f, "PositionChange", Tuning.Moves.CrushedKnockBack), Call(0.68f, "IsReacted", 0));
 
     public static AnimationClip Spun { get; } = Clip("HitSpun", 0.9f,
     [
@@ -34,7 +34,7 @@ internal static class ReactionClips
         (0.6f, Recoil(0.5f, 0.1f).With(Hips, new(0f, 350f, 0f))),
         (0.9f, Guard),
     ],
-    Call(0f, "OnHitSoundFx"), Call(0.05f, "PositionChange", -0.8f), Call(0.85f, "IsReacted", 0));
+    Call(0f, "OnHitSoundFx"), Call(0.05f, "PositionChange", Tuning.Moves.SpunKnockBack), Call(0.85f, "IsReacted", 0));
 
     public static AnimationClip Burned { get; } = Clip("HitBurned", 0.75f,
     [
@@ -43,7 +43,7 @@ internal static class ReactionClips
         (0.4f, Recoil(0.7f, 0.08f)),
         (0.75f, Guard),
     ],
-    Call(0f, "OnHitSoundFx"), Call(0.02f, "PositionChange", -0.9f), Call(0.72f, "IsReacted", 0));
+    Call(0f, "OnHitSoundFx"), Call(0.02f, "PositionChange", Tuning.Moves.BurnedKnockBack), Call(0.72f, "IsReacted", 0));
 
     public static AnimationClip Jolted { get; } = Clip("HitJolted", 0.36f,
     [
@@ -64,7 +64,7 @@ internal static class ReactionClips
         (0.75f, Lying(0.85f)),
         (1.3f, Lying(1f)),
     ],
-    Call(0f, "OnHitSoundFx"), Call(0.05f, "PositionChange", -1.2f), Call(0.62f, "GroundParticles"), Call(0.62f, "OnHitGroundSfx"),
+    Call(0f, "OnHitSoundFx"), Call(0.05f, "PositionChange", Tuning.Moves.KnockOutKnockBack), Call(0.62f, "GroundParticles"), Call(0.62f, "OnHitGroundSfx"),
     Call(0.7f, "EndEffect"));
 
     public static AnimationClip GetUp { get; } = Clip("GetUp", 1.1f,

@@ -12,19 +12,21 @@ internal static class CameraAssembly
     {
         var rig = controller.Owner;
         controller.cameraBrain = scene.CreateObject("CameraBrain", rig).AddComponent<CameraBrain>();
-        controller.cameraBrain.DefaultBlendTime = Tuning.StartBlendTime;
+        controller.cameraBrain.DefaultBlendTime = Tuning.Camera.StartBlendTime;
         controller.Targets = [player, computer];
-        controller.offset = Tuning.CameraOffset;
-        controller.maxZoom = Tuning.MaxZoom;
-        controller.minZoom = Tuning.MinZoom;
-        controller.zoomLimiter = Tuning.ZoomLimiter;
+        controller.offset = Tuning.Camera.Offset;
+        controller.maxZoom = Tuning.Camera.MaxZoom;
+        controller.minZoom = Tuning.Camera.MinZoom;
+        controller.zoomLimiter = Tuning.Camera.ZoomLimiter;
 
         var centre = (player.Position + computer.Position) / 2f;
-        controller.gamePlayCam = Camera(scene, rig, "gamePlayCam", 10, centre + Tuning.CameraOffset, Tuning.StartFieldOfView, active: true);
-        controller.gamePlayCam.Transform.Rotation = Mathx.LookRotation(new Vector3(0f, -Tuning.CameraAimDrop, -Tuning.CameraOffset.Z), Vector3.UnitY);
-        controller.finalCam_player = Camera(scene, rig, "finalCam_player", 20, player.Position + new Vector3(2.4f, 1.5f, 4.2f), 34f, active: false, lookAt: playerAim);
-        controller.finalCam_Enemy = Camera(scene, rig, "finalCam_Enemy", 20, computer.Position + new Vector3(-2.4f, 1.5f, 4.2f), 34f, active: false, lookAt: computerAim);
-        controller.bossCam = Camera(scene, rig, "bossCam", 20, computer.Position + new Vector3(-1.2f, 0.6f, 4.6f), 42f, active: false, lookAt: computerAim);
+        controller.gamePlayCam = Camera(scene, rig, "gamePlayCam", 10, centre + Tuning.Camera.Offset, Tuning.Camera.StartFieldOfView, active: true);
+        controller.gamePlayCam.Transform.Rotation = Mathx.LookRotation(new Vector3(0f, -Tuning.Camera.AimDrop, -Tuning.Camera.Offset.Z), Vector3.UnitY);
+        var final = Tuning.Camera.FinalShotOffset;
+        var mirrored = final with { X = -final.X };
+        controller.finalCam_player = Camera(scene, rig, "finalCam_player", 20, player.Position + final, Tuning.Camera.FinalShotFieldOfView, active: false, lookAt: playerAim);
+        controller.finalCam_Enemy = Camera(scene, rig, "finalCam_Enemy", 20, computer.Position + mirrored, Tuning.Camera.FinalShotFieldOfView, active: false, lookAt: computerAim);
+        controller.bossCam = Camera(scene, rig, "bossCam", 20, computer.Position + Tuning.Camera.BossShotOffset, Tuning.Camera.BossShotFieldOfView, active: false, lookAt: computerAim);
     }
 
     private static VirtualCamera Camera(Zorvane.Platform.Core.Scene scene, SceneObject parent, string name, int priority, Vector3 position, float fieldOfView, bool active, Transform? lookAt = null)

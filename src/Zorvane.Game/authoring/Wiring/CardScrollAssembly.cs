@@ -24,7 +24,7 @@ internal static class CardScrollAssembly
         strip.scrollanim = controls.CardStrip.GetComponent<AnimationMachine>();
         strip.scrollTransfrom = controls.CardStrip.GetComponent<UiRect>()!;
         strip.scrollObj = controls.CardStrip.GetChild(0);
-        strip.Duration = Tuning.ScrollDuration;
+        strip.Duration = Tuning.CardScroll.Duration;
         strip.min = 0;
         strip.max = styleCount - 1;
         // Fast at first, then a long slow-down onto the last card, as a slot machine settles.

@@ -31,8 +31,8 @@ internal static class FighterKit
         fighter.DefendEffect = Shield(scene, root);
         fighter.swayEffect = Effect(scene, root, "SwayEffect", EffectMeshes.AfterImage, new Vector3(0f, 0f, -0.45f), Glow, 0.45f, 1f, 1.05f);
         fighter.spawnEffect = Effect(scene, root, "SpawnEffect", EffectMeshes.ComboFlash, new Vector3(0f, 1f, 0.3f), Glow, 0.5f, 0.2f, 2.2f, spin: 360f, axis: Vector3.UnitZ);
-        fighter.lightEffect = Strike(scene, fighter, "LightEffect", EffectMeshes.Lightning, hurts, 0.7f, new Vector3(0.5f, 2.5f, 0.5f));
-        fighter.spikes = Strike(scene, fighter, "Spikes", EffectMeshes.Spikes, hurts, 0.9f, new Vector3(1.2f, 1.2f, 1.2f));
+        fighter.lightEffect = Strike(scene, fighter, "LightEffect", EffectMeshes.Lightning, hurts, Tuning.Effects.LightningTime, Tuning.Effects.LightningReach);
+        fighter.spikes = Strike(scene, fighter, "Spikes", EffectMeshes.Spikes, hurts, Tuning.Effects.SpikesTime, Tuning.Effects.SpikesReach);
         fighter.fireBallPos = Follower(scene, fighter, "FireBallPos", RigPaths.Chest, new Vector3(0f, 0f, 0.55f)).Transform;
         fighter.fireBall = FireBall(scene, fighter, group, hurts);
         fighter.KnifeSpawn = Follower(scene, fighter, "KnifeSpawn", RigPaths.HandR, Vector3.Zero);
@@ -86,7 +86,7 @@ internal static class FighterKit
         var box = shield.AddComponent<BoxCollider>();
         box.Size = new Vector3(1.3f, 1.3f, 0.2f);
         var pulse = shield.AddComponent<EffectPlayback>();
-        pulse.Duration = 0.15f;
+        pulse.Duration = Tuning.Effects.ShieldRaiseTime;
         pulse.StartScale = 0.4f;
         pulse.End = EffectEnd.Hold;
         shield.SetActive(false);
@@ -123,7 +123,7 @@ internal static class FighterKit
         component.FireBallSphere = sphere;
         component.FireBallImpact = Template(scene, ball, "FireBallImpact", EffectMeshes.PunchBurst, 0.5f, 2.4f);
         component._rigid = ball.GetComponent<RigidBody>()!;
-        component.speed = Tuning.FireBallSpeed;
+        component.speed = Tuning.Projectiles.FireBallSpeed;
         return ball;
     }
 
@@ -149,8 +149,8 @@ internal static class FighterKit
         component.ThrowKnife = spinning;
         component.bloodEffect = Template(scene, knife, "BloodEffect", EffectMeshes.Blood, 0.45f, 1.8f);
         component._rigid = knife.GetComponent<RigidBody>()!;
-        component.speed = Tuning.KnifeSpeed;
-        component.rotationSpeed = Tuning.KnifeSpin;
+        component.speed = Tuning.Projectiles.KnifeSpeed;
+        component.rotationSpeed = Tuning.Projectiles.KnifeSpin;
         component.characters = fighter;
         return knife;
     }
@@ -191,7 +191,7 @@ internal static class FighterKit
     }
 
     private static SceneObject[] Particles(Zorvane.Platform.Core.Scene scene, SceneObject root, string name, MeshData mesh, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => Effect(scene, root, name + i, mesh, new Vector3(0f, 1.1f, 0.4f), Glow, 0.35f, 0.3f, 1.6f + 0.2f * i, spin: 200f, axis: Vector3.UnitZ))];
+        [.. Enumerable.Range(0, count).Select(i => Effect(scene, root, name + i, mesh, new Vector3(0f, 1.1f, 0.4f), Glow, Tuning.Effects.ImpactTime, 0.3f, 1.6f + 0.2f * i, spin: 200f, axis: Vector3.UnitZ))];
 
     private static SceneObject Template(Zorvane.Platform.Core.Scene scene, SceneObject parent, string name, MeshData mesh, float duration, float size)
     {

@@ -17,7 +17,7 @@ internal static class RosterAssembly
             var locking = entry.AddComponent<CharacterLockingType>();
             locking.index = i;
             locking.parent = entries.Transform;
-            locking.maxNumberOfRewarded = Math.Min(Tuning.VideosToUnlock[i], ui.rewardedBars.ChildCount);
+            locking.maxNumberOfRewarded = Math.Min(Tuning.Shop.VideosToUnlock[i], ui.rewardedBars.ChildCount);
         }
     }
 }

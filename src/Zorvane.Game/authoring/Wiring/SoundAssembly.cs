@@ -11,11 +11,11 @@ internal static class SoundAssembly
     {
         var library = SoundLibrary.Shared;
         var root = sound.Owner;
-        sound.BGSounds = Source(scene, root, "BGSounds", Tuning.MusicVolume, library.BackgroundMusic, loop: true);
-        sound.SFX = Source(scene, root, "SFX", Tuning.EffectsVolume);
-        sound.Crowd = Source(scene, root, "Crowd", Tuning.CrowdVolume);
-        sound.falling = Source(scene, root, "falling", Tuning.FallVolume);
-        Source(scene, root, "CrowdAmbience", Tuning.CrowdAmbienceVolume, library.CrowdAmbience, loop: true);
+        sound.BGSounds = Source(scene, root, "BGSounds", Tuning.Volume.Music, library.BackgroundMusic, loop: true);
+        sound.SFX = Source(scene, root, "SFX", Tuning.Volume.Effects);
+        sound.Crowd = Source(scene, root, "Crowd", Tuning.Volume.Crowd);
+        sound.falling = Source(scene, root, "falling", Tuning.Volume.Fall);
+        Source(scene, root, "CrowdAmbience", Tuning.Volume.CrowdAmbience, library.CrowdAmbience, loop: true);
         sound.Kicks = library.Kicks;
         sound.Punches = library.Punches;
         sound.Hit = library.Hit;
