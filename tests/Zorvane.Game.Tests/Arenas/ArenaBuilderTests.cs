@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zorvane.Authoring.Arenas;
-using Zorvane.Authoring.Models;
 using Zorvane.Game.Tests.Models;
+using Zorvane.Toolkit.Geometry;
 
 namespace Zorvane.Game.Tests.Arenas;
 

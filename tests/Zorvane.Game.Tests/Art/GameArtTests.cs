@@ -1,4 +1,4 @@
-using Zorvane.Authoring.Art;
+using Zorvane.Authoring.Icons;
 using Zorvane.Platform.Rendering;
 
 namespace Zorvane.Game.Tests.Art;

@@ -1,15 +1,17 @@
 using System.Numerics;
-using Zorvane.Authoring.Art;
-using Zorvane.Authoring.Models;
+using Zorvane.Authoring;
+using Zorvane.Authoring.Icons;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit;
+using Zorvane.Toolkit.Geometry;
 
 namespace Zorvane.Game.Tests.Art;
 
 public sealed class MeshPortraitTests
 {
-    private static readonly Color Sky = Color.FromHex(0x2040A0);
-    private static readonly Color Red = Color.FromHex(0xFF0000);
-    private static readonly Color Green = Color.FromHex(0x00FF00);
+    private static readonly Rgba Sky = Rgba.FromHex(0x2040A0);
+    private static readonly Rgba Red = Rgba.FromHex(0xFF0000);
+    private static readonly Rgba Green = Rgba.FromHex(0x00FF00);
 
     public static TheoryData<Vector3, Vector3> Cameras => new()
     {
@@ -63,9 +65,9 @@ public sealed class MeshPortraitTests
     public void The_key_light_comes_from_the_upper_left()
     {
         var builder = new MeshBuilder();
-        builder.Sphere(Vector3.Zero, 1f, Color.White, segments: 24);
+        builder.Sphere(Vector3.Zero, 1f, Rgba.White, segments: 24);
         var sphere = builder.Build("ball");
-        var portrait = Render(sphere, new PortraitFraming(new Vector3(0f, 0f, 6f), Vector3.Zero, 30f, Color.Black, Color.Black));
+        var portrait = Render(sphere, new PortraitFraming(new Vector3(0f, 0f, 6f), Vector3.Zero, 30f, Rgba.Black, Rgba.Black));
 
         float upperLeft = SpriteProbe.Luminance(SpriteProbe.At(portrait, 52, 52));
         float lowerRight = SpriteProbe.Luminance(SpriteProbe.At(portrait, 76, 76));
@@ -113,7 +115,7 @@ public sealed class MeshPortraitTests
 
     private static bool IsRed(Color c) => c.A > 0.99f && c.R > 0.3f && c.R > 2.5f * c.G && c.R > 2.5f * c.B;
 
-    private static MeshData Box(Vector3 center, float size, Color color)
+    private static MeshData Box(Vector3 center, float size, Rgba color)
     {
         var builder = new MeshBuilder();
         builder.Box(Place.At(center), new Vector3(size), color);
@@ -121,7 +123,7 @@ public sealed class MeshPortraitTests
     }
 
     /// <summary>A square facing +Z at depth <paramref name="z"/>, as two triangles.</summary>
-    private static MeshData Quad(float z, Color color, float half = 1f)
+    private static MeshData Quad(float z, Rgba color, float half = 1f)
     {
         Vector3[] positions = [new(-half, -half, z), new(half, -half, z), new(half, half, z), new(-half, half, z)];
         var colors = Enumerable.Repeat(new[] { (byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)255 }, 4).SelectMany(c => c).ToArray();
@@ -131,8 +133,10 @@ public sealed class MeshPortraitTests
     private static MeshData Join(MeshData first, MeshData second)
     {
         var builder = new MeshBuilder();
-        builder.Append(first, Matrix4x4.Identity);
-        builder.Append(second, Matrix4x4.Identity);
+        builder.Append(Arrays(first), Matrix4x4.Identity);
+        builder.Append(Arrays(second), Matrix4x4.Identity);
         return builder.Build("joined");
     }
+
+    private static MeshArrays Arrays(MeshData mesh) => new(mesh.Name, mesh.Positions, mesh.Normals, mesh.Colors, mesh.Indices, mesh.BoneIndices);
 }

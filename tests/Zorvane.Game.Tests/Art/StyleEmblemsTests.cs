@@ -1,12 +1,12 @@
-using Zorvane.Authoring.Art;
-using Zorvane.Platform.Rendering;
+using Zorvane.Authoring.Icons;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Game.Tests.Art;
 
 public sealed class StyleEmblemsTests
 {
-    private static readonly Color Crimson = Color.FromHex(0xC0282D);
-    private static readonly Color Gold = Color.FromHex(0xF2C14E);
+    private static readonly Rgba Crimson = Rgba.FromHex(0xC0282D);
+    private static readonly Rgba Gold = Rgba.FromHex(0xF2C14E);
 
     public static TheoryData<int> Motifs => new(Enumerable.Range(0, StyleEmblems.MotifCount));
 

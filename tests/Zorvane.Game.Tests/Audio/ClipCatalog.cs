@@ -1,5 +1,5 @@
+using Zorvane.Authoring.Sounds;
 using Zorvane.Platform.Audio;
-using Zorvane.Authoring.Audio;
 
 namespace Zorvane.Game.Tests.Audio;
 

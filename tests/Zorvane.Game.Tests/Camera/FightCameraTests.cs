@@ -73,7 +73,7 @@ public sealed class FightCameraTests
         var world = GameWorld.AtLevel(7);
         var camera = world.Game.cameraController;
         Assert.Same(camera.bossCam, camera.cameraBrain.LiveCamera);
-        Assert.Equal(Tuning.StartBlendTime, camera.cameraBrain.DefaultBlendTime);
+        Assert.Equal(Tuning.Camera.StartBlendTime, camera.cameraBrain.DefaultBlendTime);
 
         world.Press(nameof(GameManager.GameStart));
         world.Run(0.4f);

@@ -1,4 +1,3 @@
-using Zorvane.Authoring.Adverts;
 using Zorvane.Game.Tests.Support;
 using Zorvane.Platform.Advertising;
 

@@ -111,8 +111,8 @@ public sealed class GameManagerTests
 
         world.Game.SlowMotionEffect(true);
         world.Step();
-        Assert.Equal(1f / Tuning.SlowMotion, clock.TimeScale, 5);
-        Assert.Equal(step / Tuning.SlowMotion, clock.FixedDeltaTime, 6);
+        Assert.Equal(1f / Tuning.Pace.SlowMotion, clock.TimeScale, 5);
+        Assert.Equal(step / Tuning.Pace.SlowMotion, clock.FixedDeltaTime, 6);
 
         world.Run(1.1f);
         Assert.Equal(1f, clock.TimeScale);

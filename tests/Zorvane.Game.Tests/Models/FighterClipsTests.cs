@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
+using Zorvane.Authoring.Fighters;
 using Zorvane.Platform.Animation;
 
 namespace Zorvane.Game.Tests.Models;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zorvane.Authoring.Models;
+using Zorvane.Authoring.Fighters;
 using Zorvane.Platform.Animation;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Rendering;

@@ -1,4 +1,4 @@
-using Zorvane.Authoring.Models;
+using Zorvane.Authoring.Fighters;
 
 namespace Zorvane.Game.Tests.Models;
 

@@ -1,4 +1,4 @@
-using Zorvane.Authoring.Scenery;
+using Zorvane.Authoring.Ringside;
 using Zorvane.Platform.Animation;
 
 namespace Zorvane.Game.Tests.Scenery;

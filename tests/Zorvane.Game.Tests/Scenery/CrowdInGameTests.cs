@@ -1,4 +1,4 @@
-using Zorvane.Authoring.Scenery;
+using Zorvane.Authoring.Ringside;
 using Zorvane.Game.Tests.Support;
 using Zorvane.Platform.Animation;
 

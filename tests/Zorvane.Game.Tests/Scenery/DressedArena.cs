@@ -1,5 +1,5 @@
 using Zorvane.Authoring.Arenas;
-using Zorvane.Authoring.Scenery;
+using Zorvane.Authoring.Ringside;
 using Zorvane.Game.Tests.Models;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Rendering;

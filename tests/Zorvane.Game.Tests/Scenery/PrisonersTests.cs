@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zorvane.Authoring.Scenery;
+using Zorvane.Authoring.Ringside;
 using Zorvane.Platform.Audio;
 using Zorvane.Platform.Core;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zorvane.Authoring;
 using Zorvane.Authoring.Arenas;
-using Zorvane.Authoring.Scenery;
+using Zorvane.Authoring.Ringside;
 using Zorvane.Game.Tests.Arenas;
 using Zorvane.Game.Tests.Models;
 using Zorvane.Platform.Animation;
@@ -86,9 +86,9 @@ public sealed class SceneryAssemblyTests
     {
         using var arena = new DressedArena(index);
         arena.Stage.Step();
-        var eye = (Tuning.PlayerStart + Tuning.ComputerStart) / 2f + Tuning.CameraOffset;
-        var look = Mathx.LookRotation(new Vector3(0f, -Tuning.CameraAimDrop, -Tuning.CameraOffset.Z), Vector3.UnitY);
-        float fieldOfView = Tuning.MinZoom + (Tuning.MaxZoom - Tuning.MinZoom) * Vector3.Distance(Tuning.PlayerStart, Tuning.ComputerStart) / Tuning.ZoomLimiter;
+        var eye = (Tuning.Ring.PlayerStart + Tuning.Ring.ComputerStart) / 2f + Tuning.Camera.Offset;
+        var look = Mathx.LookRotation(new Vector3(0f, -Tuning.Camera.AimDrop, -Tuning.Camera.Offset.Z), Vector3.UnitY);
+        float fieldOfView = Tuning.Camera.MinZoom + (Tuning.Camera.MaxZoom - Tuning.Camera.MinZoom) * Vector3.Distance(Tuning.Ring.PlayerStart, Tuning.Ring.ComputerStart) / Tuning.Camera.ZoomLimiter;
         var floor = new ArenaFixture(index);
 
         foreach (var skin in arena.Below<SkinnedMeshRenderer>())

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Zorvane.Authoring.Scenery;
+using Zorvane.Authoring.Ringside;
 using Zorvane.Platform.Animation;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit;
 
 namespace Zorvane.Game.Tests.Scenery;
 
@@ -10,10 +11,10 @@ namespace Zorvane.Game.Tests.Scenery;
 internal static class SceneryCast
 {
     private static readonly Lazy<MeshData> SpectatorMesh = new(() => SpectatorSculptor.Sculpt("Test.Spectator",
-        new SpectatorLook(Color.FromHex(0x2F5D9A), Color.White, Color.FromHex(0x3A3A3A), Zorvane.Authoring.Arenas.PeopleTones.Skins[1], Zorvane.Authoring.Arenas.PeopleTones.Hairs[0], Headwear.Cap, Color.FromHex(0xF0C020))));
+        new SpectatorLook(Rgba.FromHex(0x2F5D9A), Rgba.White, Rgba.FromHex(0x3A3A3A), Zorvane.Authoring.Arenas.PeopleTones.Skins[1], Zorvane.Authoring.Arenas.PeopleTones.Hairs[0], Headwear.Cap, Rgba.FromHex(0xF0C020))));
 
     private static readonly Lazy<MeshData> PrisonerMesh = new(() => PrisonerSculptor.Sculpt("Test.Prisoner",
-        new PrisonerLook(Color.FromHex(0xEDEDE6), Color.FromHex(0x1E1E24), Color.FromHex(0x26262C), Zorvane.Authoring.Arenas.PeopleTones.Skins[2], Zorvane.Authoring.Arenas.PeopleTones.Hairs[0], true, Color.FromHex(0x6A707A))));
+        new PrisonerLook(Rgba.FromHex(0xEDEDE6), Rgba.FromHex(0x1E1E24), Rgba.FromHex(0x26262C), Zorvane.Authoring.Arenas.PeopleTones.Skins[2], Zorvane.Authoring.Arenas.PeopleTones.Hairs[0], true, Rgba.FromHex(0x6A707A))));
 
     public static Audience Spectator(Zorvane.Platform.Core.Scene scene, string name = "Spectator") =>
         SceneryFigures.Spectator(scene, scene.CreateObject("Stand"), name, new SpectatorSpot(Vector3.Zero, Quaternion.Identity, 1f, SpectatorMesh.Value));

@@ -12,7 +12,7 @@ public sealed class SoundControllerTests
         var sound = SoundController.Instance!;
 
         sound.PunchSoundEffect();
-        Assert.Equal(Tuning.EffectsVolume, sound.SFX.Volume);
+        Assert.Equal(Tuning.Volume.Effects, sound.SFX.Volume);
         Assert.Contains(sound.SFX.Clip, sound.Punches);
 
         sound.PlayMatchStart();
@@ -56,6 +56,6 @@ public sealed class SoundControllerTests
         world.Run(4f);
 
         Assert.Equal((0.7f, "GameOver"), (sound.Crowd.Volume, sound.Crowd.Clip!.Name));
-        Assert.Equal(Tuning.MusicVolume, sound.BGSounds.Volume);
+        Assert.Equal(Tuning.Volume.Music, sound.BGSounds.Volume);
     }
 }

@@ -1,4 +1,4 @@
-using Zorvane.Authoring.Styles;
+using Zorvane.Authoring.Fighters;
 using Zorvane.Game.Tests.Support;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;

@@ -14,7 +14,7 @@ public sealed class CardScrollTests
         Assert.True(world.Ui.styleScrollPanel.IsOpen);
         Assert.True(world.Game.isChoosed);
 
-        world.Run(Tuning.ScrollDuration + 1f);
+        world.Run(Tuning.CardScroll.Duration + 1f);
         Assert.True(world.Ui.claimStylePanel.ActiveSelf);
         var won = world.Ui.claimStylePanel.GetComponent<NewStylePanel>()!.attackStyle!;
         Assert.Equal(won.StyleName, world.Ui.claimStylePanel.GetComponent<NewStylePanel>()!.styleNametxt.Text);
@@ -35,7 +35,7 @@ public sealed class CardScrollTests
     {
         var world = GameWorld.AtLevel(5, s => s.SetInt("IsChoosed", 1));
         Assert.True(world.Game.isStartingPart);
-        world.Run(Tuning.ScrollDuration + 1f);
+        world.Run(Tuning.CardScroll.Duration + 1f);
 
         Assert.True(world.Press(nameof(NewStylePanel.Claim)));
         world.Run(0.5f);

@@ -34,7 +34,7 @@ public sealed class ContractTests
     public void The_controls_only_the_scene_binds_and_the_fighters_floating_texts_are_set_and_each_its_own_widget()
     {
         var stage = new UiStage();
-        var controls = typeof(Authoring.Ui.UiControls).GetProperties()
+        var controls = typeof(Authoring.Screens.UiControls).GetProperties()
             .Where(p => WidgetTypes.Contains(p.PropertyType))
             .Select(p => (Path: "UiControls." + p.Name, Value: p.GetValue(stage.Controls)));
         var attacks = stage.Controls.Attacks.SelectMany((row, i) => WidgetsOf($"UiControls.Attacks[{i}]", row));

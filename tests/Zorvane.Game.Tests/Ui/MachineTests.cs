@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zorvane.Authoring.Ui;
+using Zorvane.Authoring.Screens.Motion;
 using Zorvane.Platform.Animation;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.UI;

@@ -1,4 +1,4 @@
-using Zorvane.Authoring.Ui;
+using Zorvane.Authoring.Screens;
 using Zorvane.Platform.Rendering;
 
 namespace Zorvane.Game.Tests.Ui;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zorvane.Authoring.Ui;
+using Zorvane.Authoring.Screens;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Hosting;
 using Zorvane.Platform.UI;

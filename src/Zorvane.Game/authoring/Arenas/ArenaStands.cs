@@ -1,0 +1,95 @@
+using System.Numerics;
+using Zorvane.Toolkit;
+using Zorvane.Toolkit.Geometry;
+
+namespace Zorvane.Authoring.Arenas;
+
+/// <summary>
+/// Tiered stands behind the fight floor and down both sides, filled with spectators. The near side stays
+/// open: the camera looks in from there.
+/// </summary>
+internal static class ArenaStands
+{
+    public const int Rows = 6;
+    public const float RowDepth = 0.9f;
+    public const float RowRise = 0.55f;
+    public const float BackFront = -6.6f;
+    public const float SideFront = 10.6f;
+    public const float BackHalfWidth = 13f;
+    public const float SideFrom = -6.2f;
+    public const float SideTo = 3.2f;
+
+    /// <summary>
+    /// The crowd fills only what the cameras see: the back stands to this half width, the side stands' lower rows.
+    /// Software drawing pays for every vertex, seen or not.
+    /// </summary>
+    public const float CrowdHalfWidth = 9.5f;
+    public const int SideCrowdRows = 3;
+
+    private const float SeatSpacing = 0.62f;
+
+    /// <summary>
+    /// Steps and rails go into the structure, the trim along each step's front into the trim mesh (the structure
+    /// again, or a glowing mesh); the crowd behind into one mesh, each side's crowd into its own, so a camera that cannot see a side skips it.
+    /// </summary>
+    public static void Build(MeshBuilder structure, MeshBuilder trim, MeshBuilder backCrowd, (MeshBuilder Left, MeshBuilder Right) sideCrowds, StandsStyle style)
+    {
+        var builders = (structure, trim);
+        Stand(builders, backCrowd, Matrix4x4.CreateTranslation(0f, 0f, BackFront), -BackHalfWidth, BackHalfWidth, style, 0, CrowdHalfWidth, Rows);
+        var right = Matrix4x4.CreateRotationY(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(SideFront, 0f, 0f);
+        Stand(builders, sideCrowds.Right, right, SideFrom, SideTo, style, 1000, BackHalfWidth, SideCrowdRows);
+        var left = Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-SideFront, 0f, 0f);
+        Stand(builders, sideCrowds.Left, left, -SideTo, -SideFrom, style, 2000, BackHalfWidth, SideCrowdRows);
+    }
+
+    /// <summary>Height of a row's seat above the arena's origin.</summary>
+    public static float SeatHeight(StandsStyle style, int row) => style.Ground + 0.6f + row * RowRise;
+
+    private static void Stand((MeshBuilder Structure, MeshBuilder Trim) builders, MeshBuilder crowd, Matrix4x4 frame, float from, float to, StandsStyle style, int seed,
+        float crowdHalfWidth, int crowdRows)
+    {
+        var (structure, trim) = builders;
+        structure.Frame = frame;
+        trim.Frame = frame;
+        float width = to - from;
+        float middle = (from + to) / 2f;
+        for (int row = 0; row < Rows; row++)
+        {
+            float top = SeatHeight(style, row);
+            float front = -row * RowDepth;
+            var tone = row % 2 == 0 ? style.Step : Tones.Shade(style.Step, 0.9f);
+            structure.Box(Place.At(middle, (style.Ground + top) / 2f, front - RowDepth / 2f), new Vector3(width, top - style.Ground, RowDepth), tone);
+            trim.Box(Place.At(middle, top - 0.04f, front + 0.012f), new Vector3(width, 0.08f, 0.02f), style.Riser);
+        }
+        Rail(structure, from, to, style);
+        structure.Frame = Matrix4x4.Identity;
+        trim.Frame = Matrix4x4.Identity;
+        Seat(crowd, frame, MathF.Max(from, -crowdHalfWidth), MathF.Min(to, crowdHalfWidth), crowdRows, style, seed);
+    }
+
+    private static void Rail(MeshBuilder structure, float from, float to, StandsStyle style)
+    {
+        float z = 0.25f;
+        float height = style.Ground + 1.25f;
+        structure.Rod(new Vector3(from, height, z), new Vector3(to, height, z), 0.035f, style.Rail, sides: 6);
+        for (float x = from + 0.3f; x < to; x += 2f)
+            structure.Rod(new Vector3(x, style.Ground, z), new Vector3(x, height, z), 0.03f, style.Rail, sides: 6);
+    }
+
+    private static void Seat(MeshBuilder crowd, Matrix4x4 frame, float from, float to, int rows, StandsStyle style, int seed)
+    {
+        for (int row = 0; row < rows; row++)
+        {
+            int index = 0;
+            for (float x = from + 0.35f; x < to - 0.3f; x += SeatSpacing, index++)
+            {
+                int id = style.Seed + seed + row * 100 + index;
+                if (Jitter.Unit(id, 77) < 0.12f)
+                    continue;
+                var at = new Vector3(x + Jitter.Range(-0.06f, 0.06f, id, 78), SeatHeight(style, row), -row * RowDepth - 0.32f);
+                var seat = Matrix4x4.CreateRotationY(Jitter.Range(-0.18f, 0.18f, id, 79)) * Matrix4x4.CreateTranslation(at) * frame;
+                CrowdBuilder.Spectator(crowd, seat, style.Crowd, id, legsShow: row == 0);
+            }
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Zorvane.Toolkit;
+using Zorvane.Toolkit.Geometry;
+
+namespace Zorvane.Authoring.Arenas;
+
+/// <summary>
+/// The fight floor every arena shares: 16 along x by 8 along z, centred on the origin, its top at y = 0.
+/// Fighters stand near x = ±1.5 and move within x = ±7.
+/// </summary>
+internal static class FightFloor
+{
+    public const float HalfLength = 8f;
+    public const float HalfDepth = 4f;
+
+    /// <summary>
+    /// Covers the given part of the top with plates on a grid, each coloured by its column and row, and fills the
+    /// seams between them flush with one colour, so the whole top is at y = 0 without gaps. The seams may go into
+    /// another mesh, to glow.
+    /// </summary>
+    public static void Plates(MeshBuilder mesh, MeshBuilder seamMesh, Vector2 min, Vector2 max, float plate, float seam, float thickness, Func<int, int, Rgba> paint, Rgba seams)
+    {
+        int columns = (int)MathF.Round((max.X - min.X) / plate);
+        int rows = (int)MathF.Round((max.Y - min.Y) / plate);
+        float width = (max.X - min.X) / columns;
+        float depth = (max.Y - min.Y) / rows;
+        for (int j = 0; j < rows; j++)
+            for (int i = 0; i < columns; i++)
+            {
+                var center = new Vector3(min.X + (i + 0.5f) * width, -thickness / 2f, min.Y + (j + 0.5f) * depth);
+                mesh.Box(Place.At(center), new Vector3(width - seam, thickness, depth - seam), paint(i, j));
+            }
+        for (int i = 0; i <= columns; i++)
+        {
+            var (x, w) = Strip(min.X + i * width, seam, min.X, max.X);
+            seamMesh.Box(Place.At(x, -thickness / 2f, (min.Y + max.Y) / 2f), new Vector3(w, thickness, max.Y - min.Y), seams);
+        }
+        for (int j = 0; j <= rows; j++)
+        {
+            var (z, d) = Strip(min.Y + j * depth, seam, min.Y, max.Y);
+            seamMesh.Box(Place.At((min.X + max.X) / 2f, -thickness / 2f, z), new Vector3(max.X - min.X, thickness, d), seams);
+        }
+    }
+
+    /// <summary>Centre and width of a seam on a line, trimmed to the plated area.</summary>
+    private static (float Center, float Width) Strip(float line, float seam, float from, float to)
+    {
+        float lo = MathF.Max(from, line - seam / 2f);
+        float hi = MathF.Min(to, line + seam / 2f);
+        return ((lo + hi) / 2f, hi - lo);
+    }
+
+    /// <summary>
+    /// A straight band of diagonal warning stripes, flush with the top, along the centreline from one point to
+    /// another (x, z); each square cell is split corner to corner so the stripes run on unbroken.
+    /// </summary>
+    public static void HazardBand(MeshBuilder mesh, Vector2 from, Vector2 to, float width, float thickness, Rgba a, Rgba b)
+    {
+        var along = Vector2.Normalize(to - from);
+        var across = new Vector2(-along.Y, along.X);
+        int cells = (int)MathF.Round(Vector2.Distance(from, to) / width);
+        Span<Vector2> triangle = stackalloc Vector2[3];
+        for (int i = 0; i < cells; i++)
+        {
+            var p0 = from + along * (i * width) - across * (width / 2f);
+            var p1 = p0 + along * width;
+            var p2 = p1 + across * width;
+            var p3 = p0 + across * width;
+            Triangle(mesh, triangle, p0, p1, p2, thickness, i % 2 == 0 ? a : b);
+            Triangle(mesh, triangle, p0, p2, p3, thickness, i % 2 == 0 ? b : a);
+        }
+    }
+
+    private static void Triangle(MeshBuilder mesh, Span<Vector2> corners, Vector2 p, Vector2 q, Vector2 r, float thickness, Rgba color)
+    {
+        bool counterClockwise = (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X) > 0f;
+        corners[0] = p;
+        corners[1] = counterClockwise ? q : r;
+        corners[2] = counterClockwise ? r : q;
+        Inlay(mesh, corners, thickness, color);
+    }
+
+    /// <summary>A flat slab whose top lies at y = 0, outlined by (x, z) points running counter-clockwise in that plane.</summary>
+    public static void Inlay(MeshBuilder mesh, ReadOnlySpan<Vector2> outline, float thickness, Rgba color) =>
+        mesh.Extrusion(Place.At(new Vector3(0f, -thickness / 2f, 0f), new Vector3(90f, 0f, 0f)), outline, thickness, color);
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Zorvane.Authoring.Screens.Kit;
+using Zorvane.Authoring.Screens.Motion;
+using Zorvane.Platform.Core;
+using Zorvane.Platform.UI;
+
+namespace Zorvane.Authoring.Screens;
+
+/// <summary>
+/// The four attack buttons in an arc around the right thumb: the main attack biggest in the corner, the others
+/// fanned above and to its left, each named underneath with its key in a corner badge.
+/// </summary>
+internal static class ActionPadBuilder
+{
+    private static readonly (float X, float Y, float Diameter)[] Arc =
+    [
+        (-118f, -124f, 136f),
+        (-292f, -92f, 104f),
+        (-272f, -262f, 104f),
+        (-120f, -322f, 104f),
+    ];
+
+    private static readonly UiKey[] Shortcuts = [UiKey.Action1, UiKey.Action2, UiKey.Action3, UiKey.Action4];
+    private static readonly string[] KeyCaps = ["1", "2", "3", "4"];
+
+    public static void Build(UiKit kit, SceneObject canvas, UIManager ui)
+    {
+        // Pivoted on the bottom-right corner, so the pad pops out of the corner it lives in.
+        var whole = new Spot(Vector2.Zero, Vector2.One, Vector2.One, Vector2.Zero, Vector2.Zero);
+        ui.ActionBtnPanel = kit.Tween(canvas, "ActionBtnPanel", whole, open: false);
+        var pad = ui.ActionBtnPanel.Owner;
+        ui.actionBtnsbg = kit.Panel(pad, "actionBtnsbg", Spot.Fill(), PanelLook.Backdrop).Owner;
+        ui.actionBtnsbg.SetActive(false);
+        for (int i = 0; i < Arc.Length; i++)
+            ui._actionBtns[i] = ActionButton(kit, pad, i);
+    }
+
+    private static ActionButtons ActionButton(UiKit kit, SceneObject pad, int index)
+    {
+        var (x, y, d) = Arc[index];
+        var button = kit.Press(pad, "Action" + KeyCaps[index], Spot.Around(1f, 1f, x, y, d, d), PanelLook.Blank.Rounded(d / 2f), Shortcuts[index]);
+        var picture = button.GetComponent<Image>()!;
+        picture.Sprite = kit.Sprites.AttackIconNone;
+        var self = button.Owner;
+        var whole = Spot.Around(0.5f, 0.5f, 0f, 0f, d, d);
+
+        var hint = kit.Picture(self, "Hint", Spot.Around(0.5f, 0.5f, 0f, 0f, d * 1.2f, d * 1.2f), kit.Sprites.Hint);
+        var pulse = hint.Owner.AddComponent<PulseEffect>();
+        pulse.Btn = hint;
+        pulse.spBtn1 = kit.Sprites.Hint;
+        pulse.spBtn2 = kit.Sprites.HintLit;
+        UiKit.Animate(hint.Owner, HintPulseMotion.Controller);
+        hint.Owner.SetActive(false);
+
+        // A radial fill sweeps its whole rect, so the overlay is a darkened disc sprite rather than a round panel.
+        var cooldown = kit.Picture(self, "Cooldown", whole, kit.Sprites.AttackIconNone);
+        cooldown.Color = Palette.Ink.WithAlpha(0.62f);
+        cooldown.FillMethod = FillMethod.Radial;
+        cooldown.Owner.SetActive(false);
+
+        kit.Disc(self, "Rim", whole, PanelLook.Rim);
+        var key = kit.Disc(self, "Key", Spot.Pinned(1f, 1f, 2f, 2f, 30f, 30f), PanelLook.NavyButton);
+        kit.Text(key.Owner, "Cap", Spot.Fill(), KeyCaps[index], TextLook.Plain(18f));
+        var name = kit.Text(self, "Name", Spot.Around(0.5f, 1f, 0f, 20f, 160f, 26f), "PUNCH", TextLook.Plain(20f));
+        self.SetActive(false);
+        return new ActionButtons { actionBtn = picture, BtnFiller = cooldown, attackName = name };
+    }
+}

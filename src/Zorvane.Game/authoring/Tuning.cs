@@ -1,0 +1,144 @@
+using System.Numerics;
+
+namespace Zorvane.Authoring;
+
+/// <summary>Every tuning value the scene sets, in one place for the designers, grouped by what it shapes.</summary>
+public static class Tuning
+{
+    /// <summary>How fast a bout goes.</summary>
+    public static class Pace
+    {
+        /// <summary>Time scale during the knock-out is 1 / this, for one real second.</summary>
+        public const float SlowMotion = 10f;
+
+        /// <summary>Base pace of the computer fighter (seconds between attacks), reduced as levels rise.</summary>
+        public const float ComputerWaitForAction = 7f;
+    }
+
+    /// <summary>Where the fighters start, and how the ring keeps them on the fight line and apart.</summary>
+    public static class Ring
+    {
+        public static readonly Vector3 PlayerStart = new(-1.6f, 0f, 0f);
+        public static readonly Vector3 ComputerStart = new(1.6f, 0f, 0f);
+
+        /// <summary>Half the length of the fight line along x.</summary>
+        public const float HalfLength = 7f;
+
+        /// <summary>Closest the two bodies' centres may come.</summary>
+        public const float MinimumGap = 0.85f;
+
+        /// <summary>The distance the fighters settle at between moves.</summary>
+        public const float RestGap = 3.2f;
+
+        /// <summary>How fast (units per second) they drift back to the resting distance.</summary>
+        public const float Drift = 1.2f;
+    }
+
+    /// <summary>
+    /// How far a move carries its fighter along the fight line: towards the rival when positive, away when negative.
+    /// A lunge asks for more than the gap, because the lerp covers only part of its distance (how much depends on
+    /// the frame rate) and the ring stops the fighters at arm's length anyway.
+    /// </summary>
+    public static class Moves
+    {
+        /// <summary>Into a punch or a kick, and back out of it.</summary>
+        public const float Lunge = 5f;
+        public const float StepBack = -4f;
+
+        /// <summary>The back-step's hop away and its return.</summary>
+        public const float HopBack = -1.5f;
+        public const float HopReturn = 1.2f;
+
+        /// <summary>The combo's dash in before its flurry.</summary>
+        public const float ComboDash = 5.2f;
+
+        /// <summary>How far each kind of blow knocks its target back.</summary>
+        public const float StruckKnockBack = -0.5f;
+        public const float CrushedKnockBack = -0.7f;
+        public const float SpunKnockBack = -0.8f;
+        public const float BurnedKnockBack = -0.9f;
+        public const float KnockOutKnockBack = -1.2f;
+    }
+
+    /// <summary>The thrown attacks.</summary>
+    public static class Projectiles
+    {
+        /// <summary>Fireball flight in units per frame (it is not scaled by the frame time).</summary>
+        public const float FireBallSpeed = 0.2f;
+
+        /// <summary>Thrown knife: units per second, and its spin in degrees per second.</summary>
+        public const float KnifeSpeed = 14f;
+        public const float KnifeSpin = 1080f;
+    }
+
+    /// <summary>How long the attacks' effects last, and how far the striking ones reach.</summary>
+    public static class Effects
+    {
+        /// <summary>The lightning strike stands this long, its volume hurting all the while, and reaches this far (width, height, depth).</summary>
+        public const float LightningTime = 0.7f;
+        public static readonly Vector3 LightningReach = new(0.5f, 2.5f, 0.5f);
+
+        /// <summary>The spikes stand this long, hurting all the while, and reach this far.</summary>
+        public const float SpikesTime = 0.9f;
+        public static readonly Vector3 SpikesReach = new(1.2f, 1.2f, 1.2f);
+
+        /// <summary>Seconds for the shield to grow to full size once raised.</summary>
+        public const float ShieldRaiseTime = 0.15f;
+
+        /// <summary>Seconds a punch, kick or landing burst plays.</summary>
+        public const float ImpactTime = 0.35f;
+    }
+
+    /// <summary>The gameplay camera, the closing shots and the boss reveal.</summary>
+    public static class Camera
+    {
+        /// <summary>Added to the fighters' centre to place the gameplay camera.</summary>
+        public static readonly Vector3 Offset = new(0f, 1.9f, 12f);
+        public const float AimDrop = 0.95f;
+        public const float MaxZoom = 150f;
+        public const float MinZoom = 10f;
+        public const float ZoomLimiter = 50f;
+        public const float StartFieldOfView = 20f;
+
+        /// <summary>The brain's blend before the code sets its own; it shapes the boss reveal.</summary>
+        public const float StartBlendTime = 1.2f;
+
+        /// <summary>How high over a fighter's feet the close shots aim.</summary>
+        public const float AimHeight = 1.15f;
+
+        /// <summary>The closing shot, from the fighter it shows (mirrored left to right for the rival), and its field of view.</summary>
+        public static readonly Vector3 FinalShotOffset = new(2.4f, 1.5f, 4.2f);
+        public const float FinalShotFieldOfView = 34f;
+
+        /// <summary>The boss reveal, from the boss, and its field of view.</summary>
+        public static readonly Vector3 BossShotOffset = new(-1.2f, 0.6f, 4.6f);
+        public const float BossShotFieldOfView = 42f;
+    }
+
+    /// <summary>What the roster's fighters cost.</summary>
+    public static class Shop
+    {
+        /// <summary>Coin price of each fighter of the roster, by fighter index.</summary>
+        public static readonly int[] CharacterPrice = [0, 600, 900, 1400, 2000, 2800, 3600, 4500];
+
+        /// <summary>Rewarded videos that unlock each fighter instead of coins.</summary>
+        public static readonly int[] VideosToUnlock = [1, 2, 2, 3, 3, 4, 4, 5];
+    }
+
+    /// <summary>The sources' volumes, 0 to 1.</summary>
+    public static class Volume
+    {
+        public const float Music = 0.32f;
+        public const float Effects = 0.8f;
+        public const float Crowd = 0.6f;
+        public const float CrowdAmbience = 0.22f;
+        public const float Fall = 0.5f;
+    }
+
+    /// <summary>The slot-machine scroll that awards a style.</summary>
+    public static class CardScroll
+    {
+        /// <summary>Length of the card scroll in seconds.</summary>
+        public const float Duration = 3.2f;
+    }
+}

@@ -1,6 +1,0 @@
-using Zorvane.Platform.Rendering;
-
-namespace Zorvane.Authoring.Arenas;
-
-/// <summary>What an arena's crowd wears; skin and hair tones are shared by every crowd.</summary>
-internal sealed record CrowdPalette(IReadOnlyList<Color> Shirts, IReadOnlyList<Color> Trousers);

@@ -1,6 +1,0 @@
-using Zorvane.Platform.Rendering;
-
-namespace Zorvane.Authoring.Art;
-
-/// <summary>The colours an emblem motif is painted in: its own family and a deep line colour for details.</summary>
-internal readonly record struct MotifInk(Tint Fill, Color Deep);

@@ -1,8 +1,0 @@
-namespace Zorvane.Authoring.Art;
-
-internal enum PaintKind
-{
-    Solid,
-    Linear,
-    Radial,
-}

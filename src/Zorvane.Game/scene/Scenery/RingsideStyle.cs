@@ -1,9 +1,0 @@
-using Zorvane.Platform.Rendering;
-
-namespace Zorvane.Authoring.Scenery;
-
-/// <summary>
-/// How an arena builds its ringside: the ground it rises from, the deck tops, the faces and their trim, and the
-/// cells' frames, bars and back walls, and how deep a cell may be where it stands.
-/// </summary>
-internal sealed record RingsideStyle(float Ground, Color Deck, Color Face, Color Trim, Color Frame, Color Bars, Color Wall, float CellDepth);

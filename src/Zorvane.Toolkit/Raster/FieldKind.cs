@@ -1,0 +1,12 @@
+namespace Zorvane.Toolkit.Raster;
+
+internal enum FieldKind
+{
+    Circle,
+    Ring,
+    Ellipse,
+    Segment,
+    Arc,
+    RoundedRect,
+    RoundedRectEdge,
+}
