@@ -40,6 +40,13 @@ internal static class PressWeights
         ["InterstitialtimerByrewarded"] = 0.1,
         ["OpenCoinOffer"] = 0.2,
         ["UpgradesByRewarded"] = 0.2,
+        // A player pauses now and then and soon resumes; a soak never quits.
+        ["Pause"] = 0.2,
+        ["Resume"] = 10,
+        ["ShowControls"] = 0.2,
+        ["BackToChoices"] = 5,
+        ["Quit"] = 0,
+        ["QuitConfirmed"] = 0,
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>The weight of one binding; the default style (argument -1) starts a bout, so it is drawn as often as the start control.</summary>

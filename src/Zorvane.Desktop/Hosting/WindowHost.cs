@@ -22,6 +22,7 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     private readonly AudioOutput _audio;
     private readonly WindowInput _input = new();
     private bool _drawnOnce;
+    private bool _focused;
 
     private WindowHost(ILogger log)
     {
@@ -48,6 +49,11 @@ internal sealed class WindowHost : IFrameHost, IDisposable
 
     public float BeginFrame(World world)
     {
+        // Losing the focus pauses, as a player who switched away expects; getting it back leaves the menu up.
+        bool focused = Raylib.IsWindowFocused();
+        if (_focused && !focused)
+            world.Engine.IsPaused = true;
+        _focused = focused;
         // Every canvas, live or not, so one that turns on mid-frame is already sized for the window.
         var screen = ScreenSize();
         if (world.Engine.Scene is { } scene)

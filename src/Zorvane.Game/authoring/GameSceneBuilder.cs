@@ -30,8 +30,10 @@ internal static class GameSceneBuilder
             FighterAssembly.CameraAim(scene, player, Tuning.Camera.AimHeight), FighterAssembly.CameraAim(scene, computer, Tuning.Camera.AimHeight));
         SoundAssembly.Build(scene, sound);
         var styles = scene.CreateObject("StyleSelection").AddComponent<StyleSelection>();
-        var controls = GameUiBuilder.Build(scene, UiArt.Sprites(), ui, styles, player, computer);
+        var sprites = UiArt.Sprites();
+        var controls = GameUiBuilder.Build(scene, sprites, ui, styles, player, computer);
         HouseAdBuilder.Build(scene);
+        PauseBuilder.Build(scene, sprites);
         FighterKit.Equip(scene, player, 1, "Player");
         FighterKit.Equip(scene, computer, 2, "Enemy");
         player._powerUp = FighterKit.PowerAura(scene, player);

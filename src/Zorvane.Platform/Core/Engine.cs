@@ -62,6 +62,9 @@ public sealed class Engine
     /// </summary>
     public bool IsSuspended { get; private set; }
 
+    /// <summary>The game asked to close: the host finishes the frame, saves and leaves.</summary>
+    public bool QuitRequested { get; private set; }
+
     /// <summary>The player paused the game (or the window lost focus): it is suspended, and so are the adverts' own clocks.</summary>
     public bool IsPaused { get; set; }
 
@@ -195,6 +198,8 @@ public sealed class Engine
             Report(component, e);
         }
     }
+
+    public void RequestQuit() => QuitRequested = true;
 
     internal void NotePress(Button button) => ButtonPressed?.Invoke(button);
 

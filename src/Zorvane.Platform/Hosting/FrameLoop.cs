@@ -26,7 +26,7 @@ public sealed class FrameLoop
     public void Run(IFrameHost host)
     {
         _world.Draw = host.Draw;
-        while (!_stopRequested() && !host.ShouldClose && (_frameLimit is not int limit || FramesRun < limit))
+        while (!_stopRequested() && !_world.Engine.QuitRequested && !host.ShouldClose && (_frameLimit is not int limit || FramesRun < limit))
         {
             float realDeltaTime = host.BeginFrame(_world);
             _world.Frame(realDeltaTime, host.Input);
