@@ -46,6 +46,20 @@ public sealed class FocusNavigator
         return acted;
     }
 
+    /// <summary>
+    /// Once a frame while keys or a pad are in use: when the focused control has left the screen (a screen closed or
+    /// opened), the focus starts again on the new screen's default. Cheap while the focus stays where it is.
+    /// </summary>
+    public void Settle(CanvasStack canvases)
+    {
+        if (!IsVisible || (Focused is not null && canvases.CanPress(Focused)))
+            return;
+        Collect(canvases);
+        Focused = null;
+        StartAtDefault();
+        MarkFocused(canvases);
+    }
+
     /// <summary>Puts the focus on the screen's default control if it has none, as a screen opens; true when it did.</summary>
     public bool StartAtDefault()
     {

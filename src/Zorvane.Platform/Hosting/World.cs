@@ -55,6 +55,11 @@ public sealed class World
         Engine.Update(realDeltaTime);
         if (_lateInput is not null)
             RouteLate(_lateInput);
+        if (Input.Focus.IsVisible)
+        {
+            Input.Refresh(Engine.Scene);
+            Input.Focus.Settle(Input);
+        }
         if (!Engine.IsPaused)
             Engine.Ads.Advance(Engine.Clock.UnscaledDeltaTime);
         Draw?.Invoke(Engine);

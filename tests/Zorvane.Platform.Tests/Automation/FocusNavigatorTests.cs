@@ -78,4 +78,17 @@ public sealed class FocusNavigatorTests
         Assert.False(_stack.Focus.IsVisible);
         Assert.Null(_stage.Hud.Focused);
     }
+
+    [Fact]
+    public void While_keys_are_in_use_a_screen_that_opens_gets_its_focus_without_a_key()
+    {
+        _stage.World.Key(UiKey.Down);
+        Assert.Equal("Mid", _stage.World.Input.Focus.Focused?.Bindings[0].Operation);
+
+        _stage.World.Input.Focus.Focused!.Owner.SetActive(false);
+        _stage.World.Frame(Core.TestWorld.Tick);
+
+        Assert.NotNull(_stage.World.Input.Focus.Focused);
+        Assert.NotEqual("Mid", _stage.World.Input.Focus.Focused!.Bindings[0].Operation);
+    }
 }

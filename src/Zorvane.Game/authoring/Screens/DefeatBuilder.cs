@@ -25,6 +25,7 @@ internal static class DefeatBuilder
         kit.Text(ui.levelFailedSlider.Owner, "Caption", Spot.Box(0f, -36f, 520f, 30f), "REVIVE BEFORE TIME RUNS OUT", TextLook.Soft(22f).Tinted(Palette.Gold).Left());
         var revive = kit.IconButton(card, "rewardedBtn", Spot.Around(0.5f, 0f, 0f, 418f, 320f, 84f), PanelLook.GreenButton, kit.Sprites.Video, "REVIVE", 40f);
         revive.Interactable = false;
+        revive.FocusPriority = 10;
         ui.rewardedBtn = revive.Owner;
     }
 }

@@ -82,7 +82,9 @@ internal static class RosterBuilder
 
         BuildWatch(kit, drawer, ui);
 
-        ui.selectionBtn = kit.CaptionButton(drawer, "selectionBtn", Spot.Box(82f, 390f, 200f, 64f), PanelLook.TealButton, "SELECT", 32f).Owner;
+        var select = kit.CaptionButton(drawer, "selectionBtn", Spot.Box(82f, 390f, 200f, 64f), PanelLook.TealButton, "SELECT", 32f);
+        select.FocusPriority = 10;
+        ui.selectionBtn = select.Owner;
         ui.selectionBtn.SetActive(false);
     }
 

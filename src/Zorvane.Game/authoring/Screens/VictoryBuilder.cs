@@ -63,7 +63,10 @@ internal static class VictoryBuilder
         ui.RewardedCoins.SetActive(false);
         ui.Continue = kit.CaptionButton(card, "Continue", main, PanelLook.GoldButton, "CONTINUE", 38f, UiKey.Confirm);
         ui.Continue.Owner.SetActive(false);
-        ui.No_thanks = kit.CaptionButton(card, "No_thanks", Spot.Around(0.5f, 0f, 0f, 494f, 220f, 48f), PanelLook.Ghost, "NO THANKS", 24f).Owner;
+        // Keys start on going on; Escape declines the video too.
+        var noThanks = kit.CaptionButton(card, "No_thanks", Spot.Around(0.5f, 0f, 0f, 494f, 220f, 48f), PanelLook.Ghost, "NO THANKS", 24f, UiKey.Back);
+        noThanks.FocusPriority = 10;
+        ui.No_thanks = noThanks.Owner;
         ui.No_thanks.SetActive(false);
     }
 }
