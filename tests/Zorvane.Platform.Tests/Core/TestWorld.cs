@@ -48,11 +48,19 @@ internal static class TestWorld
         world.Run(seconds);
     }
 
-    /// <summary>Managed bytes this thread allocates while stepping the given frames.</summary>
+    /// <summary>
+    /// Managed bytes this thread allocates while stepping the given frames, the least of three rounds: an allocation
+    /// every frame shows in each, while a one-off of the runtime's own (a method compiled again) shows in one only.
+    /// </summary>
     public static long AllocatedWhileRunning(this Engine engine, int frames, float deltaTime = Tick)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        engine.Run(frames, deltaTime);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        long least = long.MaxValue;
+        for (int round = 0; round < 3; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            engine.Run(frames, deltaTime);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
     }
 }

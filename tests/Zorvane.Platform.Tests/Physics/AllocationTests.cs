@@ -26,9 +26,15 @@ public sealed class AllocationTests
             Step(i);
         var (entriesBefore, collisionsBefore) = Reports();
 
-        long allocated = 0;
-        for (int i = WarmUpSteps; i < WarmUpSteps + MeasuredSteps; i++)
-            allocated += Step(i);
+        // The least of three rounds: a steady allocation shows in each, a one-off of the runtime's own in one only.
+        long allocated = long.MaxValue;
+        for (int round = 0; round < 3; round++)
+        {
+            long thisRound = 0;
+            for (int i = WarmUpSteps; i < WarmUpSteps + MeasuredSteps; i++)
+                thisRound += Step(i + round * MeasuredSteps);
+            allocated = Math.Min(allocated, thisRound);
+        }
 
         Assert.Equal(0, allocated);
         var (entries, collisions) = Reports();
