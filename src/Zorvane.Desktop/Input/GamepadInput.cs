@@ -42,7 +42,7 @@ internal sealed class GamepadInput
             }
             foreach (var (button, key) in Buttons)
                 if (Raylib.IsGamepadButtonPressed(pad, button))
-                    canvases.PressKey(key);
+                    canvases.PressKey(key, InputDevice.Pad);
             Stick(canvases, pad);
         }
     }
@@ -55,7 +55,7 @@ internal sealed class GamepadInput
             : MathF.Abs(x) > MathF.Abs(y) ? (x > 0f ? UiKey.Right : UiKey.Left)
             : (y > 0f ? UiKey.Down : UiKey.Up);
         if (pushed != UiKey.None && pushed != _stickHeld[pad])
-            canvases.PressKey(pushed);
+            canvases.PressKey(pushed, InputDevice.Pad);
         _stickHeld[pad] = pushed;
     }
 }

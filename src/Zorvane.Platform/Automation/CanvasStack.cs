@@ -44,6 +44,8 @@ public sealed class CanvasStack
     public bool TapScreen(Vector2 pixel)
     {
         Focus.PointerUsed();
+        if (Scene is not null)
+            Scene.Engine.LastInputDevice = InputDevice.Pointer;
         foreach (var canvas in _topDown)
         {
             var point = pixel / canvas.ScaleFactor;
@@ -77,7 +79,14 @@ public sealed class CanvasStack
     /// keys move the focus; Confirm presses the focused control, else the screen's confirm control, else puts the
     /// focus on the screen's default; Back and Pause press the topmost control with that shortcut.
     /// </summary>
-    public bool PressKey(UiKey key) => key switch
+    public bool PressKey(UiKey key, InputDevice device = InputDevice.Keyboard)
+    {
+        if (Scene is not null && key != UiKey.None)
+            Scene.Engine.LastInputDevice = device;
+        return Route(key);
+    }
+
+    private bool Route(UiKey key) => key switch
     {
         UiKey.None => false,
         >= UiKey.Action1 and <= UiKey.Action4 or UiKey.Back or UiKey.Pause => PressShortcut(key) > 0,

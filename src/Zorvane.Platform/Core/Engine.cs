@@ -62,6 +62,9 @@ public sealed class Engine
     /// </summary>
     public bool IsSuspended { get; private set; }
 
+    /// <summary>What the player pressed with last: a mouse or touch, the keyboard or a pad.</summary>
+    public InputDevice LastInputDevice { get; internal set; }
+
     /// <summary>The game asked to close: the host finishes the frame, saves and leaves.</summary>
     public bool QuitRequested { get; private set; }
 

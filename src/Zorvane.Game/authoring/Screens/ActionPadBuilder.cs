@@ -22,6 +22,7 @@ internal static class ActionPadBuilder
 
     private static readonly UiKey[] Shortcuts = [UiKey.Action1, UiKey.Action2, UiKey.Action3, UiKey.Action4];
     private static readonly string[] KeyCaps = ["1", "2", "3", "4"];
+    private static readonly string[] PadCaps = ["X", "Y", "LB", "RB"];
 
     public static void Build(UiKit kit, SceneObject canvas, UIManager ui)
     {
@@ -50,6 +51,9 @@ internal static class ActionPadBuilder
         pulse.spBtn1 = kit.Sprites.Hint;
         pulse.spBtn2 = kit.Sprites.HintLit;
         UiKit.Animate(hint.Owner, HintPulseMotion.Controller);
+        // The tutorial says in words what to press, in the terms of the device last used.
+        var says = kit.Text(hint.Owner, "HintText", Spot.Around(0f, 0.5f, -160f, 0f, 300f, 34f), "CLICK IT", TextLook.Headline(24f).Right());
+        TapToStartBuilder.Speak(says, "CLICK IT OR PRESS " + KeyCaps[index], "PRESS " + KeyCaps[index], "PRESS " + PadCaps[index]);
         hint.Owner.SetActive(false);
 
         // A radial fill sweeps its whole rect, so the overlay is a darkened disc sprite rather than a round panel.
@@ -60,7 +64,8 @@ internal static class ActionPadBuilder
 
         kit.Disc(self, "Rim", whole, PanelLook.Rim);
         var key = kit.Disc(self, "Key", Spot.Pinned(1f, 1f, 2f, 2f, 30f, 30f), PanelLook.NavyButton);
-        kit.Text(key.Owner, "Cap", Spot.Fill(), KeyCaps[index], TextLook.Plain(18f));
+        var cap = kit.Text(key.Owner, "Cap", Spot.Fill(), KeyCaps[index], TextLook.Plain(KeyCaps[index].Length > 1 ? 14f : 18f));
+        TapToStartBuilder.Speak(cap, KeyCaps[index], KeyCaps[index], PadCaps[index]);
         var name = kit.Text(self, "Name", Spot.Around(0.5f, 1f, 0f, 20f, 160f, 26f), "PUNCH", TextLook.Plain(20f));
         self.SetActive(false);
         return new ActionButtons { actionBtn = picture, BtnFiller = cooldown, attackName = name };
