@@ -48,6 +48,27 @@ internal sealed class CanvasPass
             Clip(rect.Clip == whole ? null : Pixels(rect.Clip, s));
             DrawWidget(rect, s, UiLook.For(rect, s, now));
         }
+        if (canvas.Focused?.Owner.GetComponent<UiRect>() is { } focused && IsDrawn(order, focused))
+            DrawFocusRing(focused, s, now);
+    }
+
+    /// <summary>The ring round the control keys and pads act on, breathing a little so it catches the eye.</summary>
+    private void DrawFocusRing(UiRect rect, float s, double now)
+    {
+        Clip(null);
+        float grow = (4f + 2f * (float)Math.Sin(now * 6.0)) * s;
+        var box = Pixels(rect.Rect, s);
+        var ring = new Rectangle(box.X - grow, box.Y - grow, box.Width + 2f * grow, box.Height + 2f * grow);
+        Raylib.DrawRectangleRoundedLinesEx(ring, 0.5f, 12, MathF.Max(3f, 4f * s), new Raylib_cs.Color(255, 214, 64, 255));
+    }
+
+    // By index: a LINQ Contains over the list's interface would allocate every frame.
+    private static bool IsDrawn(IReadOnlyList<UiRect> order, UiRect rect)
+    {
+        for (int i = 0; i < order.Count; i++)
+            if (order[i] == rect)
+                return true;
+        return false;
     }
 
     private void DrawWidget(UiRect rect, float s, UiLook look)

@@ -63,7 +63,7 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.ClearBackground(Colors.ToBytes(_skyShown?.Horizon ?? NoSky));
         int meshes = _world.Draw(_scan, scene?.Lighting ?? Lighting.Default, _skyShown?.Horizon ?? NoSky, _view, _drawSky);
         _paint.BeginFrame();
-        _canvases.Refresh(scene);
+        _canvases.Refresh(scene, forInput: false);
         _atlas.Commit();
         _overlay.Draw(_canvases, engine.Clock.UnscaledTime);
         LastFrame = new DrawStats(_skyShown is null ? 0 : 1, meshes, _paint.Batches);

@@ -26,14 +26,15 @@ public sealed class CanvasStack
     /// Collects the scene's live canvases as of now; call once a frame before routing presses. While the game is
     /// suspended, or an advert has just taken the screen this frame, only the canvases that stay live take input.
     /// </summary>
-    public void Refresh(Scene? scene)
+    /// <param name="forInput">False to collect every live canvas for drawing: a suspended game is still drawn behind what holds it.</param>
+    public void Refresh(Scene? scene, bool forInput = true)
     {
         _topDown.Clear();
         Scene = scene;
         if (scene is null)
             return;
         var engine = scene.Engine;
-        bool held = engine.IsSuspended || engine.IsPaused || engine.Ads.IsShowingFullScreen;
+        bool held = forInput && (engine.IsSuspended || engine.IsPaused || engine.Ads.IsShowingFullScreen);
         var canvases = scene.Canvases;
         for (int i = 0; i < canvases.Count; i++)
             if (canvases[i] is { IsActiveAndEnabled: true } canvas && (!held || canvas.TakesInputWhileSuspended))
