@@ -2,6 +2,7 @@ using System.Numerics;
 using Zorvane.Authoring.Arenas;
 using Zorvane.Game.Tests.Models;
 using Zorvane.Toolkit.Geometry;
+using Zorvane.Toolkit.Tests.Geometry;
 
 namespace Zorvane.Game.Tests.Arenas;
 
@@ -28,7 +29,7 @@ public sealed class ArenaBuilderTests
             var mesh = renderer.Mesh!;
             Assert.NotNull(renderer.Material);
             Assert.InRange(mesh.VertexCount, 3, MeshBuilder.MaxVertices);
-            Assert.Equal(0, MeshChecks.NonUnitNormals(mesh));
+            Assert.Equal(0, MeshChecks.NonUnitNormals(mesh.Normals));
             Assert.Empty(MeshChecks.InwardTriangles(mesh.Positions, mesh.Normals, mesh.Indices));
         }
     }

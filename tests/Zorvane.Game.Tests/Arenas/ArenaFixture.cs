@@ -32,7 +32,7 @@ internal sealed class ArenaFixture
     {
         float? nearest = null;
         foreach (var (a, b, c) in Triangles)
-            if (MeshChecks.Hit(origin, direction, a, b, c) is float d && d <= within && (nearest is null || d < nearest))
+            if (RayHits.Hit(origin, direction, a, b, c) is float d && d <= within && (nearest is null || d < nearest))
                 nearest = d;
         return nearest;
     }

@@ -1,5 +1,4 @@
 using Zorvane.Game.Tests.Support;
-using Zorvane.Platform.Physics;
 using Zorvane.Platform.Services;
 
 namespace Zorvane.Game.Tests.Faults;
@@ -12,14 +11,14 @@ public sealed class KnockOutTests
     [InlineData(false)]
     public void A_fireball_in_flight_at_the_knock_out_changes_no_health_and_the_knock_out_decides(bool playerWins)
     {
-        var world = Bout();
+        var world = GameWorld.InBout(3);
         var winner = playerWins ? (Characters)world.Game.pController : world.Game.aController;
         var loser = playerWins ? (Characters)world.Game.aController : world.Game.pController;
         winner.HealthValue = 1f;
         loser.HealthValue = 1f;
         Fire(world, loser);
 
-        winner.OnReaction(0f, 11f, Body(world, loser), winner.Transform);
+        winner.OnReaction(0f, 11f, world.BodyOf(loser), winner.Transform);
         var afterKnockOut = (winner.HealthValue, loser.HealthValue);
         world.Run(8f);
 
@@ -35,16 +34,16 @@ public sealed class KnockOutTests
     [Fact]
     public void After_a_revive_the_bout_can_be_lost_again_and_the_level_restarts()
     {
-        var world = Bout();
+        var world = GameWorld.InBout(3);
         var player = world.Game.pController;
-        world.Game.aController.OnReaction(2000f, 11f, Body(world, player), world.Game.aController.Transform);
-        Assert.True(RunUntil(world, () => world.Ui.isTimerStart, 15f));
+        world.Game.aController.OnReaction(2000f, 11f, world.BodyOf(player), world.Game.aController.Transform);
+        Assert.True(world.RunUntil(() => world.Ui.isTimerStart, 15f));
         Assert.True(world.Press(nameof(GameManager.LevelFailedRewarded)));
         world.Run(8f);
         Assert.True(world.Game.isGamePlaying);
 
         var before = world.Game;
-        world.Game.aController.OnReaction(2000f, 11f, Body(world, player), world.Game.aController.Transform);
+        world.Game.aController.OnReaction(2000f, 11f, world.BodyOf(player), world.Game.aController.Transform);
         world.Run(8f);
 
         Assert.NotSame(before, world.Game);
@@ -52,24 +51,7 @@ public sealed class KnockOutTests
         world.AssertNoErrors();
     }
 
-    /// <summary>A level-3 bout under way with the computer's own timer out of the way.</summary>
-    private static GameWorld Bout()
-    {
-        var world = GameWorld.AtLevel(3);
-        world.Press(nameof(GameManager.GameStart));
-        world.Run(0.5f);
-        world.Press(nameof(StyleSelection.StyleSelecyion), -1);
-        world.Game.aController.WaitForaction = 10000f;
-        world.Run(0.5f);
-        return world;
-    }
 
-    private static bool RunUntil(GameWorld world, Func<bool> done, float seconds)
-    {
-        for (int i = 0; i < seconds * 60 && !done(); i++)
-            world.Step();
-        return done();
-    }
 
     /// <summary>The fighter who is about to fall throws a fireball and it is on its way.</summary>
     private static void Fire(GameWorld world, Characters thrower)
@@ -83,6 +65,4 @@ public sealed class KnockOutTests
         Assert.True(thrower.fireBall.ActiveSelf);
     }
 
-    private static Collider Body(GameWorld world, Characters fighter) =>
-        world.Engine.Scene!.FindAll<Collider>().First(c => c.Owner.Tag == (fighter.Isplayer ? "Player" : "Enemy"));
 }

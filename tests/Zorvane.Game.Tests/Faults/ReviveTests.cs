@@ -1,6 +1,5 @@
 using Zorvane.Game.Tests.Support;
 using Zorvane.Platform.Advertising;
-using Zorvane.Platform.Physics;
 using Zorvane.Platform.UI;
 
 namespace Zorvane.Game.Tests.Faults;
@@ -13,7 +12,7 @@ public sealed class ReviveTests
     {
         var world = LostAtLevel3();
         world.Network.IsReachable = false;
-        Assert.True(RunUntil(world, () => world.Ui.isTimerStart, 5f));
+        Assert.True(world.RunUntil(() => world.Ui.isTimerStart, 5f));
 
         var before = world.Game;
         Assert.True(world.Press(nameof(GameManager.LevelFailedRewarded)));
@@ -28,7 +27,7 @@ public sealed class ReviveTests
     public void A_revive_pressed_before_the_countdown_starts_holds_and_the_bout_is_not_reloaded()
     {
         var world = LostAtLevel3();
-        Assert.True(RunUntil(world, () => ReviveButton(world).Interactable, 5f));
+        Assert.True(world.RunUntil(() => ReviveButton(world).Interactable, 5f));
         Assert.False(world.Ui.isTimerStart);
 
         var before = world.Game;
@@ -47,7 +46,7 @@ public sealed class ReviveTests
     public void A_skipped_revive_video_lets_the_countdown_go_on_from_where_it_stood()
     {
         var world = LostAtLevel3();
-        Assert.True(RunUntil(world, () => world.Ui.isTimerStart, 5f));
+        Assert.True(world.RunUntil(() => world.Ui.isTimerStart, 5f));
         world.Run(2f);
         float left = world.Ui.timeRemaining;
 
@@ -69,7 +68,7 @@ public sealed class ReviveTests
     {
         var world = KnockedOutAtLevel3();
         var player = world.Game.pController;
-        Assert.True(RunUntil(world, () => world.Ui.isTimerStart, 15f));
+        Assert.True(world.RunUntil(() => world.Ui.isTimerStart, 15f));
         Assert.True(world.Press(nameof(GameManager.LevelFailedRewarded)));
         world.Run(HouseAdvertising.RewardedLength + 0.1f);
 
@@ -86,8 +85,8 @@ public sealed class ReviveTests
     public void When_the_countdown_has_run_out_the_revive_can_no_longer_be_bought()
     {
         var world = LostAtLevel3();
-        Assert.True(RunUntil(world, () => world.Ui.isTimerStart, 5f));
-        Assert.True(RunUntil(world, () => !world.Ui.isTimerStart, 9f));
+        Assert.True(world.RunUntil(() => world.Ui.isTimerStart, 5f));
+        Assert.True(world.RunUntil(() => !world.Ui.isTimerStart, 9f));
 
         Assert.False(world.Press(nameof(GameManager.LevelFailedRewarded)));
         Assert.Equal(HouseAdKind.None, world.Ads.Showing);
@@ -96,11 +95,7 @@ public sealed class ReviveTests
     /// <summary>A level-3 bout lost: the lose screen is paying its consolation coins.</summary>
     private static GameWorld LostAtLevel3()
     {
-        var world = GameWorld.AtLevel(3);
-        world.Press(nameof(GameManager.GameStart));
-        world.Run(0.5f);
-        world.Press(nameof(StyleSelection.StyleSelecyion), -1);
-        world.Game.aController.WaitForaction = 10000f;
+        var world = GameWorld.InBout(3);
         world.Game.pController.HealthValue = 0f;
         world.Game.isGameEnd = true;
         world.Game.isGamePlaying = false;
@@ -111,23 +106,11 @@ public sealed class ReviveTests
     /// <summary>A level-3 bout in which the computer has just knocked the player out.</summary>
     private static GameWorld KnockedOutAtLevel3()
     {
-        var world = GameWorld.AtLevel(3);
-        world.Press(nameof(GameManager.GameStart));
-        world.Run(0.5f);
-        world.Press(nameof(StyleSelection.StyleSelecyion), -1);
-        world.Game.aController.WaitForaction = 10000f;
-        world.Run(0.5f);
-        var body = world.Engine.Scene!.FindAll<Collider>().First(c => c.Owner.Tag == "Player");
-        world.Game.aController.OnReaction(2000f, 11f, body, world.Game.aController.Transform);
+        var world = GameWorld.InBout(3);
+        world.Game.aController.OnReaction(2000f, 11f, world.BodyOf(world.Game.pController), world.Game.aController.Transform);
         return world;
     }
 
     private static Button ReviveButton(GameWorld world) => world.Ui.rewardedBtn.GetComponent<Button>()!;
 
-    private static bool RunUntil(GameWorld world, Func<bool> done, float seconds)
-    {
-        for (int i = 0; i < seconds * 60 && !done(); i++)
-            world.Step();
-        return done();
-    }
 }

@@ -1,4 +1,5 @@
 using Zorvane.Authoring.Fighters;
+using Zorvane.Toolkit.Tests.Geometry;
 
 namespace Zorvane.Game.Tests.Models;
 
@@ -39,7 +40,7 @@ public sealed class FighterModelTests
         var mesh = FighterFixture.For(name).Mesh;
 
         Assert.InRange(mesh.VertexCount, 1, VertexBudget);
-        Assert.Equal(0, MeshChecks.NonUnitNormals(mesh));
+        Assert.Equal(0, MeshChecks.NonUnitNormals(mesh.Normals));
         Assert.Empty(MeshChecks.InwardTriangles(mesh.Positions, mesh.Normals, mesh.Indices));
     }
 

@@ -67,13 +67,11 @@ public sealed class PauseTests
         Assert.True(world.Engine.QuitRequested);
     }
 
+    /// <summary>A level-3 bout under way with the computer fighting on its timer.</summary>
     private static GameWorld Bout()
     {
-        var world = GameWorld.AtLevel(3);
-        world.Press(nameof(GameManager.GameStart));
-        world.Run(0.5f);
-        world.Press(nameof(StyleSelection.StyleSelecyion), -1);
-        world.Run(1f);
+        var world = GameWorld.InBout(3);
+        world.Game.aController.WaitForaction = Authoring.Tuning.Pace.ComputerWaitForAction;
         return world;
     }
 

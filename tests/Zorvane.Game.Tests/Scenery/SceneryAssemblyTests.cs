@@ -1,12 +1,13 @@
 using System.Numerics;
-using Zorvane.Authoring;
 using Zorvane.Authoring.Arenas;
 using Zorvane.Authoring.Ringside;
+using Zorvane.Authoring;
 using Zorvane.Game.Tests.Arenas;
 using Zorvane.Game.Tests.Models;
 using Zorvane.Platform.Animation;
 using Zorvane.Platform.Maths;
 using Zorvane.Platform.Rendering;
+using Zorvane.Toolkit.Tests.Geometry;
 
 namespace Zorvane.Game.Tests.Scenery;
 
@@ -69,7 +70,7 @@ public sealed class SceneryAssemblyTests
 
         foreach (var mesh in Meshes(arena))
         {
-            Assert.Equal(0, MeshChecks.NonUnitNormals(mesh));
+            Assert.Equal(0, MeshChecks.NonUnitNormals(mesh.Normals));
             Assert.Empty(MeshChecks.InwardTriangles(mesh.Positions, mesh.Normals, mesh.Indices));
         }
         foreach (var skin in arena.Below<SkinnedMeshRenderer>())
@@ -136,7 +137,7 @@ public sealed class SceneryAssemblyTests
             var a = Vector3.Transform(mesh.Positions[mesh.Indices[t]], world);
             var b = Vector3.Transform(mesh.Positions[mesh.Indices[t + 1]], world);
             var c = Vector3.Transform(mesh.Positions[mesh.Indices[t + 2]], world);
-            if (MeshChecks.Hit(eye, direction, a, b, c) is float d && d < toward.Length())
+            if (RayHits.Hit(eye, direction, a, b, c) is float d && d < toward.Length())
                 return true;
         }
         return false;

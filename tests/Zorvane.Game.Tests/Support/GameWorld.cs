@@ -3,6 +3,7 @@ using Zorvane.Authoring;
 using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Hosting;
+using Zorvane.Platform.Physics;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
 
@@ -70,7 +71,31 @@ internal sealed class GameWorld
             more?.Invoke(s);
         });
 
+    /// <summary>A bout under way at the level: started with the default style, the computer's own attack timer out of the way.</summary>
+    public static GameWorld InBout(int level)
+    {
+        var world = AtLevel(level);
+        world.Press(nameof(GameManager.GameStart));
+        world.Run(0.5f);
+        world.Press(nameof(StyleSelection.StyleSelecyion), -1);
+        world.Game.aController.WaitForaction = 10000f;
+        world.Run(0.5f);
+        return world;
+    }
+
     public void Step(int frames = 1) => World.Step(frames);
+
+    /// <summary>Steps until the condition holds or the time is up; whether it holds.</summary>
+    public bool RunUntil(Func<bool> done, float seconds)
+    {
+        for (int i = 0; i < World.FramesIn(seconds) && !done(); i++)
+            Step();
+        return done();
+    }
+
+    /// <summary>The fighter's body volume, the collider a landed hit names.</summary>
+    public Collider BodyOf(Characters fighter) =>
+        Engine.Scene!.FindAll<Collider>().First(c => c.Owner.Tag == (fighter.Isplayer ? "Player" : "Enemy"));
 
     public void Run(float seconds) => World.Run(seconds);
 

@@ -41,7 +41,7 @@ public sealed class MeshBuilderTests
         Assert.True(Vector3.Distance(bounds.Min, min) < 0.02f, $"min {bounds.Min} is not {min}");
         Assert.True(Vector3.Distance(bounds.Max, max) < 0.02f, $"max {bounds.Max} is not {max}");
         Assert.Empty(MeshChecks.InwardTriangles(mesh.Positions, mesh.Normals, mesh.Indices));
-        Assert.Equal(0, MeshChecks.NonUnitNormals(mesh));
+        Assert.Equal(0, MeshChecks.NonUnitNormals(mesh.Normals));
         Assert.All(mesh.Colors.Chunk(4), c => Assert.Equal([51, 102, 153, 255], c));
     }
 

@@ -1,9 +1,8 @@
 using System.Numerics;
-using Zorvane.Toolkit.Geometry;
 
 namespace Zorvane.Toolkit.Tests.Geometry;
 
-/// <summary>Geometry facts about built meshes that a renderer relies on.</summary>
+/// <summary>Geometry facts about built meshes that a renderer relies on; the game's tests share this file.</summary>
 internal static class MeshChecks
 {
     /// <summary>Indices of triangles whose winding disagrees with their vertex normals (they would be culled from outside).</summary>
@@ -22,8 +21,8 @@ internal static class MeshChecks
         return bad;
     }
 
-    public static int NonUnitNormals(MeshArrays mesh) =>
-        mesh.Normals.Count(n => !float.IsFinite(n.X) || MathF.Abs(n.Length() - 1f) > 1e-3f);
+    public static int NonUnitNormals(IEnumerable<Vector3> normals) =>
+        normals.Count(n => !float.IsFinite(n.X) || MathF.Abs(n.Length() - 1f) > 1e-3f);
 
     public static (Vector3 Min, Vector3 Max) Bounds(IEnumerable<Vector3> points) =>
         (points.Aggregate(new Vector3(float.MaxValue), Vector3.Min), points.Aggregate(new Vector3(float.MinValue), Vector3.Max));
