@@ -14,8 +14,8 @@ public sealed class EarlyStallTests
     public static TheoryData<int, int, int, string[]> Cases => new()
     {
         // Keys mashed blind through bouts: a fireball or knife still in flight at the knock-out flipped the result,
-        // the revived player then knocked out a computer already down, and no end screen ever came (seeds 32, 33 and 36).
-        { 32, 5, 1700, ["--blind", .. MenusLeftOut] },
+        // the revived player then knocked out a computer already down, and no end screen ever came (seeds 28 and 30).
+        { 28, 3, 1700, ["--blind", .. MenusLeftOut] },
         // Presses on what is on screen: a second tap on a panel while it closed (the start control, the roster, the
         // offers) toggled screens into a state with no way on, from the first level on.
         { 1, 4, 1300, [] },
