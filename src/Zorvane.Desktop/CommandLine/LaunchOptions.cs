@@ -8,4 +8,5 @@ internal sealed record LaunchOptions(
     int? Seed,
     bool Offline,
     string? ScreenshotPath,
-    string? ScriptPath);
+    string? ScriptPath,
+    bool ShowFrameRate = false);
