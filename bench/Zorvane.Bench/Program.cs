@@ -1,5 +1,11 @@
 using Zorvane.Bench;
+using Zorvane.Bench.Window;
 
 // Headless budgets: per-frame work during a bout, allocation per frame, and the reload for the next level;
-// "script" measures the script runner alone.
-return args is ["script"] ? ScriptRunnerBench.Run() : BenchRunner.Run(args);
+// "script" measures the script runner alone; "window" plays cases uncapped in a window (needs an X display).
+return args switch
+{
+    ["script"] => ScriptRunnerBench.Run(),
+    ["window", .. var rest] => WindowBench.Run(rest),
+    _ => BenchRunner.Run(args),
+};

@@ -50,6 +50,8 @@ internal static class LaunchCommand
         CustomParser = r => Checked(r, ScreenshotTarget.Wanted, ScreenshotTarget.Refusal),
     };
 
+    private static readonly Option<bool> Fps = new("--fps") { Description = "Window only: show the frame rate in the window" };
+
     private static readonly Option<string?> Script = new("--script")
     {
         Description = "Press controls at set times: lines of 'SECONDS OPERATION' or 'SECONDS OPERATION(INT)'",
@@ -78,19 +80,21 @@ internal static class LaunchCommand
         if (result.Action is not null)
             return new ParsedCommandLine(result, null, []);
         var options = new LaunchOptions(result.GetValue(DataDir), result.GetValue(Headless), result.GetValue(Frames), result.GetValue(Seed),
-            result.GetValue(Offline), result.GetValue(Screenshot), result.GetValue(Script), result.GetValue(Replay));
+            result.GetValue(Offline), result.GetValue(Screenshot), result.GetValue(Script), result.GetValue(Replay), result.GetValue(Fps));
         return new ParsedCommandLine(result, options, []);
     }
 
     private static RootCommand CreateRoot()
     {
-        var root = new RootCommand("Zorvane, a 3D arcade brawler.") { DataDir, Headless, Frames, Seed, Offline, Screenshot, Script, Replay };
+        var root = new RootCommand("Zorvane, a 3D arcade brawler.") { DataDir, Headless, Frames, Seed, Offline, Screenshot, Script, Replay, Fps };
         root.Validators.Add(r =>
         {
             if (IsOn(r.GetResult(Headless)) && r.GetResult(Screenshot) is not null)
                 r.AddError("--screenshot needs a window and cannot be used with --headless.");
             if (r.GetResult(Replay) is not null && r.GetResult(Script) is not null)
                 r.AddError("--replay plays a bout's own presses and cannot be used with --script.");
+            if (IsOn(r.GetResult(Headless)) && IsOn(r.GetResult(Fps)))
+                r.AddError("--fps needs a window and cannot be used with --headless.");
         });
         return root;
     }

@@ -9,4 +9,5 @@ internal sealed record LaunchOptions(
     bool Offline,
     string? ScreenshotPath,
     string? ScriptPath,
-    string? ReplayPath = null);
+    string? ReplayPath = null,
+    bool ShowFrameRate = false);

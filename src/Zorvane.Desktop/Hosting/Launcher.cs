@@ -2,6 +2,7 @@ using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Zorvane.Desktop.CommandLine;
 using Zorvane.Desktop.Display;
+using Zorvane.Desktop.Rendering;
 using Zorvane.Platform.Automation;
 using Zorvane.Platform.Hosting;
 
@@ -40,14 +41,14 @@ internal static class Launcher
             environment.Error.WriteLine(XDisplayProbe.Explain(display));
             return ExitCodes.Usage;
         }
-        // Meshes, pictures and sounds are made on every core while the rest of the start-up goes on.
-        var warming = game.Warm?.Invoke() ?? Task.CompletedTask;
+        // Meshes, pictures, sounds and the text's face are made on every core while the rest of the start-up goes on.
+        var warmup = new Warmup(game.Warm?.Invoke() ?? Task.CompletedTask, options.Headless ? null : FontLoader.Start());
         if (options.ReplayPath is { } replayPath)
-            return ReplayRun.Play(options, replayPath, game, environment, warming);
+            return ReplayRun.Play(options, replayPath, game, environment, warmup);
         ScriptRunner? script = null;
         if (options.ScriptPath is { } scriptPath)
         {
-            warming.Wait();
+            warmup.Assets.Wait();
             var loaded = ScriptCheck.Load(scriptPath, options, game);
             if (!loaded.Succeeded)
                 return Refuse(environment, loaded.Errors.Select(e => e.ToString()).ToList());
@@ -55,10 +56,10 @@ internal static class Launcher
         }
         if (DataFolder.Resolve(options.DataDir, environment.Variable) is not { } dataDir)
             return Refuse(environment, ["no data folder: HOME is not set; give one with --data-dir DIR."]);
-        return Play(options, dataDir, script, game, environment, warming);
+        return Play(options, dataDir, script, game, environment, warmup);
     }
 
-    private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, SceneDefinition game, HostEnvironment environment, Task warming)
+    private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, SceneDefinition game, HostEnvironment environment, Warmup warmup)
     {
         // Two games on one folder would each overwrite the other's progress; the second one leaves it untouched.
         using var folderLock = DataFolderLock.TryTake(dataDir);
@@ -69,8 +70,8 @@ internal static class Launcher
         }
         using var stop = new StopSignal();
         WindowHost? window = null;
-        using var session = GameSession.Start(options, dataDir, game, script, environment, warming,
-            loggers => window = options.Headless ? null : WindowHost.Open(loggers));
+        using var session = GameSession.Start(options, dataDir, game, script, environment, warmup.Assets,
+            loggers => window = warmup.Font is { } font ? WindowHost.Open(loggers, WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate }, font) : null);
         using var openWindow = window;
         var loop = new FrameLoop(session.World, options.Frames, () => stop.Requested);
         try

@@ -13,7 +13,7 @@ namespace Zorvane.Desktop.Hosting;
 /// </summary>
 internal static class ReplayRun
 {
-    public static int Play(LaunchOptions options, string path, SceneDefinition game, HostEnvironment environment, Task warming)
+    public static int Play(LaunchOptions options, string path, SceneDefinition game, HostEnvironment environment, Warmup warmup)
     {
         var replay = ReplayFile.Read(path, out string? problem);
         if (replay is null || replay.Scene != game.Name)
@@ -22,8 +22,8 @@ internal static class ReplayRun
             return ExitCodes.Usage;
         }
         using var loggers = LogSetup.Create(null, environment.Error);
-        using var window = options.Headless ? null : WindowHost.Open(loggers);
-        warming.Wait();
+        using var window = warmup.Font is { } font ? WindowHost.Open(loggers, WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate }, font) : null;
+        warmup.Assets.Wait();
         var player = new ReplayPlayer(replay);
         var world = ReplayWorld.Create(game, replay, player, loggers.CreateLogger(LogSetup.GameCategory));
         bool same = ReplayWorld.Play(world, replay, player, window is null ? new HeadlessHost() : window);

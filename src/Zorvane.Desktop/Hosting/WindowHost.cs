@@ -11,9 +11,9 @@ using Zorvane.Platform.Hosting;
 namespace Zorvane.Desktop.Hosting;
 
 /// <summary>
-/// The game in a window: a resizable 1280×720 window paced at 60 frames a second, mouse, touch and keys as
-/// presses, the scene and its canvases drawn, the mixer played on the sound device when there is one.
-/// Escape is a game key, so only closing the window ends it.
+/// The game in a window: a resizable 1280×720 window paced by its settings (60 frames a second for play), mouse,
+/// touch and keys as presses, the scene and its canvases drawn, the mixer played on the sound device when there is
+/// one, and the frame rate when asked for. Escape is a game key, so only closing the window ends it.
 /// </summary>
 internal sealed class WindowHost : IFrameHost, IDisposable
 {
@@ -21,30 +21,37 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     private readonly FrameRenderer _renderer;
     private readonly AudioOutput _audio;
     private readonly WindowInput _input = new();
+    private readonly FrameRateCounter? _frameRate;
     private bool _drawnOnce;
     private bool _focused;
 
-    private WindowHost(ILogger log)
+    private WindowHost(ILogger log, WindowSettings settings, Task<FontLoad> font)
     {
         _log = log;
-        _renderer = new FrameRenderer(log);
+        _renderer = new FrameRenderer(log, font);
         _audio = AudioOutput.Open(log);
+        _frameRate = settings.ShowFrameRate ? new FrameRateCounter() : null;
     }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
     public IFrameInput? Input => _input;
 
+    /// <summary>The draw calls of the last frame drawn.</summary>
+    public DrawStats LastFrame => _renderer.LastFrame;
+
     /// <summary>Opens the window; the caller has checked that a display can be opened.</summary>
-    public static WindowHost Open(ILoggerFactory loggers)
+    /// <param name="font">The text's face, from <see cref="FontLoader.Start"/>, best started well before.</param>
+    public static WindowHost Open(ILoggerFactory loggers, WindowSettings settings, Task<FontLoad> font)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // Without a cap the swap must not wait for the screen either.
+        Raylib.SetConfigFlags(settings.FrameCap > 0 ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(1280, 720, "Zorvane");
         Raylib.SetWindowMinSize(640, 360);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(settings.FrameCap);
         Raylib.SetExitKey(KeyboardKey.Null);
-        return new WindowHost(loggers.CreateLogger("Zorvane.Window"));
+        return new WindowHost(loggers.CreateLogger("Zorvane.Window"), settings, font);
     }
 
     public float BeginFrame(World world)
@@ -67,6 +74,7 @@ internal sealed class WindowHost : IFrameHost, IDisposable
         _audio.Sync(engine.Audio);
         Raylib.BeginDrawing();
         _renderer.Draw(engine, ScreenSize());
+        _frameRate?.Draw();
         Raylib.EndDrawing();
         if (!_drawnOnce)
             ReportFirstFrame();

@@ -86,18 +86,22 @@ internal sealed class CanvasPass
 
     private void DrawImage(Image image, ScreenRect box, float unit, UiLook look)
     {
+        // A clear fill (a full-window panel behind a screen, the inside of a ring) blends to nothing: it is left out,
+        // since every pixel the overlay covers is paid for on a software driver.
         var top = Tint(image.Color, look);
         if (image.Sprite is { } sprite)
         {
-            if (_atlas.TryFind(sprite, out var region))
+            if (top.A > 0 && _atlas.TryFind(sprite, out var region))
                 DrawPicture(image, image.PreserveAspect ? Fit(box, sprite) : box, region, top);
         }
         else
         {
-            DrawPanel(image, box, image.CornerRadius * unit, top, image.BottomColor is { } bottom ? Tint(bottom, look) : top);
+            var bottom = image.BottomColor is { } color ? Tint(color, look) : top;
+            if (top.A > 0 || bottom.A > 0)
+                DrawPanel(image, box, image.CornerRadius * unit, top, bottom);
         }
-        if (image.BorderWidth > 0f && image.BorderColor.A > 0f)
-            _paint.Stroke(box, image.CornerRadius * unit, image.BorderWidth * unit, Tint(image.BorderColor, look));
+        if (image.BorderWidth > 0f && Tint(image.BorderColor, look) is { A: > 0 } border)
+            _paint.Stroke(box, image.CornerRadius * unit, image.BorderWidth * unit, border);
     }
 
     private void DrawPicture(Image image, ScreenRect box, SpriteRegion region, Raylib_cs.Color color)
@@ -144,11 +148,8 @@ internal sealed class CanvasPass
     private void DrawSlider(Slider slider, ScreenRect box, float unit, UiLook look)
     {
         float radius = slider.CornerRadius * unit;
-        if (slider.BackgroundColor.A > 0f)
-        {
-            var background = Tint(slider.BackgroundColor, look);
+        if (Tint(slider.BackgroundColor, look) is { A: > 0 } background)
             _paint.Fill(box, radius, background, background);
-        }
         float f = Math.Clamp(slider.Fraction, 0f, 1f);
         if (f <= 0f)
             return;

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
 namespace Zorvane.Desktop.Rendering;
@@ -19,18 +18,22 @@ internal static unsafe class FontLoader
         [0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193,
          0x221E, 0x2605, 0x2606, 0x2713, 0x2717, 0x2764];
 
-    public static LoadedFace? Load(ILogger log)
+    /// <summary>Starts rasterising on another core: the window opens meanwhile, and nothing here needs it.</summary>
+    public static Task<FontLoad> Start() => Task.Run(Load);
+
+    public static FontLoad Load()
     {
+        var warnings = new List<string>();
         foreach (string path in Faces)
         {
             if (!File.Exists(path))
                 continue;
             if (TryLoad(path) is { } face)
-                return face;
-            log.LogWarning("The font {Path} could not be read; trying the next one", path);
+                return new FontLoad(face, warnings);
+            warnings.Add($"The font {path} could not be read; trying the next one");
         }
-        log.LogWarning("No DejaVu font in {Folder}; text uses the built-in pixel font", Folder);
-        return null;
+        warnings.Add($"No DejaVu font in {Folder}; text uses the built-in pixel font");
+        return new FontLoad(null, warnings);
     }
 
     private static LoadedFace? TryLoad(string path)

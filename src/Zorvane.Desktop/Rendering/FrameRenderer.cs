@@ -6,14 +6,13 @@ using Zorvane.Platform.Core;
 using Zorvane.Platform.Rendering;
 using Zorvane.Platform.UI;
 using Color = Zorvane.Platform.Rendering.Color;
-using Image = Zorvane.Platform.UI.Image;
 
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame: the 3D scene from the live camera with the sky behind it, then the canvases. When a new scene appears, every
-/// mesh and sprite it holds is sent to the GPU before its first frame is drawn; what was sent for an earlier scene
-/// is kept and reused.
+/// Draws a frame: the 3D scene from the live camera with the sky behind it, then the canvases. When a new scene appears, what
+/// its first frame draws is sent to the GPU before that frame and the rest over the frames after it; what was sent for an
+/// earlier scene is kept and reused.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -28,20 +27,25 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiAtlas _atlas;
     private readonly UiPainter _paint;
     private readonly CanvasPass _overlay;
+    private readonly LaterUploads _later = new();
     private readonly Action _drawSky;
     private Scene? _prepared;
     private SkyMaterial? _skyShown;
     private CameraView _view;
     private Vector2 _screen;
 
-    public FrameRenderer(ILogger log)
+    /// <param name="font">The text's face, being loaded since start-up.</param>
+    public FrameRenderer(ILogger log, Task<FontLoad> font)
     {
         var check = new MeshCheck(log);
         _meshes = new MeshCache(check);
         _skins = new SkinCache(check, log);
         _world = new WorldPass(_meshes, _skins);
         _drawSky = DrawSky;
-        using var face = FontLoader.Load(log);
+        var loaded = font.Result;
+        foreach (string warning in loaded.Warnings)
+            log.LogWarning("{Warning}", warning);
+        using var face = loaded.Face;
         _atlas = new UiAtlas(face?.Atlas, log);
         _paint = new UiPainter(_atlas);
         _overlay = new CanvasPass(_paint, new TextPainter(Glyphs(face), _paint), _atlas);
@@ -56,6 +60,8 @@ internal sealed class FrameRenderer : IDisposable
         var scene = engine.Scene;
         if (scene is not null && scene != _prepared)
             Prepare(scene);
+        else
+            _later.SendSome(_meshes, _skins, _atlas);
         _scan.Refresh(scene);
         _view = CameraView.From(_scan.Brain?.Output ?? CameraView.Fallback, screen);
         _screen = screen;
@@ -83,26 +89,11 @@ internal sealed class FrameRenderer : IDisposable
             _sky.Draw(_skyShown, _view, _screen);
     }
 
-    /// <summary>Uploads what the new scene holds, live or not, so nothing is uploaded in the middle of play.</summary>
     private void Prepare(Scene scene)
     {
         _prepared = scene;
         _skins.ReleaseAll();
-        foreach (var component in scene.Components)
-        {
-            switch (component)
-            {
-                case MeshRenderer { Mesh: { } mesh }:
-                    _meshes.TryGet(mesh, out _);
-                    break;
-                case SkinnedMeshRenderer skinned:
-                    _skins.SlotFor(skinned);
-                    break;
-                case Image { Sprite: { } sprite }:
-                    _atlas.TryFind(sprite, out _);
-                    break;
-            }
-        }
+        _later.Prepare(scene, _meshes, _skins, _atlas);
     }
 
     private static GlyphTable Glyphs(LoadedFace? face)

@@ -29,22 +29,25 @@ internal static class MipChain
         }
     }
 
-    private static void Halve(byte[] p, int source, int target, int size)
+    /// <summary>Rows of the smaller level are made side by side: the atlas is sent at start-up, before the first frame.</summary>
+    private static void Halve(byte[] p, int source, int target, int size) =>
+        Parallel.For(0, size / 2, y => HalveRow(p, source, target, size, y));
+
+    private static void HalveRow(byte[] p, int source, int target, int size, int y)
     {
         int half = size / 2, row = size * 4;
-        for (int y = 0; y < half; y++)
-            for (int x = 0; x < half; x++)
-            {
-                int i0 = source + (2 * y) * row + 8 * x;
-                int a0 = p[i0 + 3], a1 = p[i0 + 7], a2 = p[i0 + row + 3], a3 = p[i0 + row + 7];
-                int alpha = a0 + a1 + a2 + a3;
-                // Pixels are only ever added, so a block that is empty now was empty before: its target is still zero.
-                if (alpha == 0)
-                    continue;
-                int t = target + (y * half + x) * 4;
-                for (int c = 0; c < 3; c++)
-                    p[t + c] = (byte)((p[i0 + c] * a0 + p[i0 + 4 + c] * a1 + p[i0 + row + c] * a2 + p[i0 + row + 4 + c] * a3 + alpha / 2) / alpha);
-                p[t + 3] = (byte)((alpha + 2) / 4);
-            }
+        for (int x = 0; x < half; x++)
+        {
+            int i0 = source + (2 * y) * row + 8 * x;
+            int a0 = p[i0 + 3], a1 = p[i0 + 7], a2 = p[i0 + row + 3], a3 = p[i0 + row + 7];
+            int alpha = a0 + a1 + a2 + a3;
+            // Pixels are only ever added, so a block that is empty now was empty before: its target is still zero.
+            if (alpha == 0)
+                continue;
+            int t = target + (y * half + x) * 4;
+            for (int c = 0; c < 3; c++)
+                p[t + c] = (byte)((p[i0 + c] * a0 + p[i0 + 4 + c] * a1 + p[i0 + row + c] * a2 + p[i0 + row + 4 + c] * a3 + alpha / 2) / alpha);
+            p[t + 3] = (byte)((alpha + 2) / 4);
+        }
     }
 }

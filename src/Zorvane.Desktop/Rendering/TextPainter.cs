@@ -6,13 +6,14 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// Lays a label out (explicit line breaks, optional word wrap within the rect's width) and draws its glyphs,
-/// centred vertically in the rect and aligned across it, with an outline of eight offset copies under the text.
+/// centred vertically in the rect and aligned across it, with an outline of four diagonal copies under the text.
+/// Four copies a glyph's width apart on both axes reach as far across and down as eight would, and every copy is
+/// blended over the whole screen area it covers.
 /// </summary>
 internal sealed class TextPainter
 {
     private const float LineSpacing = 1.15f;
-    private static readonly Vector2[] OutlineDirections =
-        [new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f), new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f)];
+    private static readonly Vector2[] OutlineDirections = [new(1f, 1f), new(-1f, 1f), new(1f, -1f), new(-1f, -1f)];
 
     private readonly GlyphTable _glyphs;
     private readonly UiPainter _paint;
@@ -31,7 +32,8 @@ internal sealed class TextPainter
         if (outline > 0f && outlineColor.A > 0)
             foreach (var direction in OutlineDirections)
                 DrawLines(text, box, size, align, direction * outline, outlineColor);
-        DrawLines(text, box, size, align, Vector2.Zero, color);
+        if (color.A > 0)
+            DrawLines(text, box, size, align, Vector2.Zero, color);
     }
 
     private void Layout(string text, float size, float maxWidth)

@@ -64,7 +64,9 @@ internal sealed unsafe class UiAtlas : IDisposable
             var image = new Image { Data = pixels, Width = Size, Height = Size, Mipmaps = MipChain.LevelCount(Size), Format = PixelFormat.UncompressedR8G8B8A8 };
             _texture = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.SetTextureFilter(_texture, TextureFilter.Trilinear);
+        // Bilinear within the nearest mip level: blending two levels per pixel costs the software driver a tenth of
+        // the frame, and the overlay is drawn near its own size, where the levels look alike.
+        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
     }
 
     /// <summary>Where to draw the sprite from, placing it the first time it is seen; false for an empty sprite.</summary>
@@ -106,7 +108,7 @@ internal sealed unsafe class UiAtlas : IDisposable
             texture = Raylib.LoadTextureFromImage(image);
         }
         Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         _ownTextures.Add(texture);
         return new SpriteRegion(texture.Id, new UvRect(0f, 0f, 1f, 1f));
     }

@@ -50,18 +50,39 @@ internal sealed class UiPainter
             Quad(WhiteTexture, r, new UvRect(_white.X, _white.Y, _white.X, _white.Y), top, bottom);
             return;
         }
-        Span<Vector2> outline = stackalloc Vector2[OutlinePoints];
-        RoundedOutline(r, radius, outline);
-        var center = r.Center;
-        var centerColor = ColorAt(r, center.Y, top, bottom);
+        // Three bands across the middle and a small fan in each corner: a fan from the centre would send the pixels round
+        // the middle through the software rasteriser once for every one of its thin triangles.
+        float inLeft = r.X + radius, inRight = r.Right - radius, inTop = r.Y + radius, inBottom = r.Bottom - radius;
         Begin(WhiteTexture);
-        for (int i = 0; i < OutlinePoints; i++)
+        Band(r, r.X, r.Right, inTop, inBottom, top, bottom);
+        Band(r, inLeft, inRight, r.Y, inTop, top, bottom);
+        Band(r, inLeft, inRight, inBottom, r.Bottom, top, bottom);
+        Span<Vector2> centers = [new(inLeft, inTop), new(inRight, inTop), new(inRight, inBottom), new(inLeft, inBottom)];
+        for (int corner = 0; corner < centers.Length; corner++)
         {
-            var a = outline[i];
-            var b = outline[(i + 1) % OutlinePoints];
-            Triangle(center, centerColor, a, ColorAt(r, a.Y, top, bottom), b, ColorAt(r, b.Y, top, bottom));
+            var center = centers[corner];
+            var centerColor = ColorAt(r, center.Y, top, bottom);
+            for (int step = 0; step < CornerSegments; step++)
+            {
+                var a = center + CornerDirections[corner * (CornerSegments + 1) + step] * radius;
+                var b = center + CornerDirections[corner * (CornerSegments + 1) + step + 1] * radius;
+                Triangle(center, centerColor, a, ColorAt(r, a.Y, top, bottom), b, ColorAt(r, b.Y, top, bottom));
+            }
         }
         Rlgl.End();
+    }
+
+    /// <summary>The part of the rect's gradient between two columns and two rows, inside a quad batch already begun.</summary>
+    private void Band(ScreenRect r, float left, float right, float y0, float y1, RlColor top, RlColor bottom)
+    {
+        if (right <= left || y1 <= y0)
+            return;
+        var upper = ColorAt(r, y0, top, bottom);
+        var lower = ColorAt(r, y1, top, bottom);
+        Vertex(new Vector2(left, y0), _white, upper);
+        Vertex(new Vector2(left, y1), _white, lower);
+        Vertex(new Vector2(right, y1), _white, lower);
+        Vertex(new Vector2(right, y0), _white, upper);
     }
 
     public void Stroke(ScreenRect r, float radius, float width, RlColor color)

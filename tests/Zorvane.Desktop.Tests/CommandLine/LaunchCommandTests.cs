@@ -20,6 +20,15 @@ public sealed class LaunchCommandTests : IDisposable
     }
 
     [Fact]
+    public void The_frame_rate_is_shown_only_when_asked_for()
+    {
+        var parsed = LaunchCommand.Parse(["--fps", "--frames", "3"]);
+
+        Assert.Empty(parsed.Errors);
+        Assert.Equal(new LaunchOptions(null, false, 3, null, false, null, null, ShowFrameRate: true), parsed.Options);
+    }
+
+    [Fact]
     public void No_arguments_mean_a_window_with_defaults()
     {
         var parsed = LaunchCommand.Parse([]);
@@ -47,7 +56,7 @@ public sealed class LaunchCommandTests : IDisposable
         using var output = new StringWriter();
         LaunchCommand.Parse(["--help"]).ShowInformation(output, TextWriter.Null);
 
-        foreach (string option in new[] { "--data-dir", "--headless", "--frames", "--seed", "--offline", "--screenshot", "--script" })
+        foreach (string option in new[] { "--data-dir", "--headless", "--frames", "--seed", "--offline", "--screenshot", "--script", "--fps" })
             Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
     }
 

@@ -23,6 +23,7 @@ public sealed class LauncherTests : IDisposable
         { ["--headless", "--speed", "2"], "--speed" },
         { ["--headless", "play"], "play" },
         { ["--headless", "--screenshot", "{tmp}/shot.png"], "--screenshot needs a window" },
+        { ["--headless", "--fps"], "--fps needs a window" },
         { ["--headless", "maybe", "--screenshot", "{tmp}/shot.png"], "maybe" },
         { ["--screenshot", "{tmp}/shot.jpg"], ".png" },
         { ["--headless", "--data-dir", ""], "--data-dir needs a non-empty value" },

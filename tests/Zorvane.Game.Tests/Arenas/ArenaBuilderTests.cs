@@ -60,6 +60,26 @@ public sealed class ArenaBuilderTests
             }
     }
 
+    /// <summary>
+    /// The floor's plates cover everything under them, so a face there (the top of the block the floor stands on, the
+    /// ground running on beneath it) is never seen, yet a software renderer rasterises it every frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ArenaFixture.Indices), MemberType = typeof(ArenaFixture))]
+    public void Nothing_lies_under_the_plated_floor_where_it_could_never_be_seen(int index)
+    {
+        var arena = new ArenaFixture(index);
+        const float rim = 0.75f;
+
+        for (float x = -FightFloor.HalfLength + rim; x <= FightFloor.HalfLength - rim; x += 0.5f)
+            for (float z = -FightFloor.HalfDepth + rim; z <= FightFloor.HalfDepth - rim; z += 0.5f)
+            {
+                var underPlates = new Vector3(x, -FightFloor.InnerThickness - 0.005f, z);
+                var hit = arena.FirstHit(underPlates, -Vector3.UnitY, 20f);
+                Assert.True(hit is null, $"A face {hit} below ({x}, {z}) lies hidden under the floor.");
+            }
+    }
+
     [Theory]
     [MemberData(nameof(ArenaFixture.Indices), MemberType = typeof(ArenaFixture))]
     public void The_camera_side_stays_open_so_nothing_hides_the_fighters(int index)

@@ -53,12 +53,17 @@ internal static class ArenaStands
         trim.Frame = frame;
         float width = to - from;
         float middle = (from + to) / 2f;
-        for (int row = 0; row < Rows; row++)
+        // Each row is a slab from the row below's seat up to its own, reaching back to the stand's back: the slabs' faces
+        // meet edge to edge, where blocks down to the ground would hide each other's fronts six deep. The top row comes
+        // first, so the part of each seat a higher slab covers fails the depth test.
+        const float back = -Rows * RowDepth;
+        for (int row = Rows - 1; row >= 0; row--)
         {
             float top = SeatHeight(style, row);
+            float bottom = row == 0 ? style.Ground : SeatHeight(style, row - 1);
             float front = -row * RowDepth;
             var tone = row % 2 == 0 ? style.Step : Tones.Shade(style.Step, 0.9f);
-            structure.Box(Place.At(middle, (style.Ground + top) / 2f, front - RowDepth / 2f), new Vector3(width, top - style.Ground, RowDepth), tone);
+            structure.Box(Place.At(middle, (bottom + top) / 2f, (front + back) / 2f), new Vector3(width, top - bottom, front - back), tone);
             trim.Box(Place.At(middle, top - 0.04f, front + 0.012f), new Vector3(width, 0.08f, 0.02f), style.Riser);
         }
         Rail(structure, from, to, style);

@@ -14,6 +14,12 @@ internal static class FightFloor
     public const float HalfDepth = 4f;
 
     /// <summary>
+    /// Plates inside the floor's rim are thin: their sides meet the seams' and are never seen, and a software renderer
+    /// pays for every face it is given, seen or not.
+    /// </summary>
+    public const float InnerThickness = 0.02f;
+
+    /// <summary>
     /// Covers the given part of the top with plates on a grid, each coloured by its column and row, and fills the
     /// seams between them flush with one colour, so the whole top is at y = 0 without gaps. The seams may go into
     /// another mesh, to glow.
@@ -40,6 +46,38 @@ internal static class FightFloor
             var (z, d) = Strip(min.Y + j * depth, seam, min.Y, max.Y);
             seamMesh.Box(Place.At((min.X + max.X) / 2f, -thickness / 2f, z), new Vector3(max.X - min.X, thickness, d), seams);
         }
+    }
+
+    /// <summary>
+    /// The sides of the block the floor sits on, from just under its top down to a lower level: four thin walls round
+    /// the edge. The floor hides the block's inside, and a software renderer pays for every face it is given.
+    /// </summary>
+    public static void Skirt(MeshBuilder mesh, float top, float bottom, Rgba color)
+    {
+        const float wall = 0.05f;
+        float y = (top + bottom) / 2f, height = top - bottom;
+        mesh.Box(Place.At(0f, y, HalfDepth - wall / 2f), new Vector3(2f * HalfLength, height, wall), color);
+        mesh.Box(Place.At(0f, y, -HalfDepth + wall / 2f), new Vector3(2f * HalfLength, height, wall), color);
+        mesh.Box(Place.At(HalfLength - wall / 2f, y, 0f), new Vector3(wall, height, 2f * HalfDepth - 2f * wall), color);
+        mesh.Box(Place.At(-HalfLength + wall / 2f, y, 0f), new Vector3(wall, height, 2f * HalfDepth - 2f * wall), color);
+    }
+
+    /// <summary>
+    /// A level slab over min to max (x, z) with the floor's own footprint left out, as four strips round it: the ground
+    /// or a ledge the floor stands on, whose middle the floor always covers.
+    /// </summary>
+    public static void Around(MeshBuilder mesh, Vector2 min, Vector2 max, float y, float thickness, Rgba color)
+    {
+        Slab(mesh, new Vector2(min.X, HalfDepth), max, y, thickness, color);
+        Slab(mesh, min, new Vector2(max.X, -HalfDepth), y, thickness, color);
+        Slab(mesh, new Vector2(min.X, -HalfDepth), new Vector2(-HalfLength, HalfDepth), y, thickness, color);
+        Slab(mesh, new Vector2(HalfLength, -HalfDepth), new Vector2(max.X, HalfDepth), y, thickness, color);
+    }
+
+    private static void Slab(MeshBuilder mesh, Vector2 min, Vector2 max, float y, float thickness, Rgba color)
+    {
+        var center = (min + max) / 2f;
+        mesh.Box(Place.At(center.X, y, center.Y), new Vector3(max.X - min.X, thickness, max.Y - min.Y), color);
     }
 
     /// <summary>Centre and width of a seam on a line, trimmed to the plated area.</summary>

@@ -66,7 +66,7 @@ internal static class IronPitArena
         const float band = 0.5f;
         float x = FightFloor.HalfLength - band;
         float z = FightFloor.HalfDepth - band;
-        FightFloor.Plates(floor, floor, new Vector2(-x, -z), new Vector2(x, z), 1f, 0.04f, 0.1f, PlatePaint, Seam);
+        FightFloor.Plates(floor, floor, new Vector2(-x, -z), new Vector2(x, z), 1f, 0.04f, FightFloor.InnerThickness, PlatePaint, Seam);
         float edgeX = FightFloor.HalfLength - band / 2f;
         float edgeZ = FightFloor.HalfDepth - band / 2f;
         FightFloor.HazardBand(floor, new Vector2(-FightFloor.HalfLength, edgeZ), new Vector2(FightFloor.HalfLength, edgeZ), band, 0.1f, Yellow, Black);
@@ -80,14 +80,12 @@ internal static class IronPitArena
 
     private static void Platform(MeshBuilder mesh)
     {
-        float top = -0.1f;
-        var size = new Vector3(2f * FightFloor.HalfLength, top - Ground, 2f * FightFloor.HalfDepth);
-        mesh.Box(Place.At(0f, (top + Ground) / 2f, 0f), size, Steel);
+        FightFloor.Skirt(mesh, -0.1f, Ground, Steel);
         for (float x = -7.6f; x <= 7.7f; x += 0.8f)
             mesh.Sphere(new Vector3(x, -0.22f, FightFloor.HalfDepth + 0.005f), 0.035f, Tones.Shade(Steel, 1.3f), segments: 6);
         for (float x = -8f; x < 8f; x += 0.6f)
             Stripe(mesh, x, FightFloor.HalfDepth + 0.012f, (int)MathF.Round(x / 0.6f) % 2 == 0 ? Yellow : Black);
-        mesh.Box(Place.At(0f, Ground - 0.05f, 0f), new Vector3(60f, 0.1f, 44f), Concrete);
+        FightFloor.Around(mesh, new Vector2(-30f, -22f), new Vector2(30f, 22f), Ground - 0.05f, 0.1f, Concrete);
         for (int i = 0; i < 5; i++)
         {
             var at = new Vector3(Jitter.Range(-14f, 14f, i, 1), Ground + 0.003f, Jitter.Range(4.5f, 9f, i, 2));

@@ -60,7 +60,7 @@ internal static class NeonDomeArena
         Rgba Paint(int i, int j) => Tones.Shade((i + j) % 2 == 0 ? TileA : TileB, Jitter.Range(0.95f, 1.05f, i, j, 2));
         float x = FightFloor.HalfLength - 0.06f;
         float z = FightFloor.HalfDepth - 0.06f;
-        FightFloor.Plates(floor, neon, new Vector2(-x, -z), new Vector2(x, z), 2f, 0.06f, 0.1f, Paint, Magenta);
+        FightFloor.Plates(floor, neon, new Vector2(-x, -z), new Vector2(x, z), 2f, 0.06f, FightFloor.InnerThickness, Paint, Magenta);
         float hx = FightFloor.HalfLength;
         float hz = FightFloor.HalfDepth;
         neon.Box(Place.At(0f, -0.05f, hz - 0.03f), new Vector3(2f * hx, 0.1f, 0.06f), Cyan);
@@ -71,8 +71,7 @@ internal static class NeonDomeArena
 
     private static void Stage(MeshBuilder mesh, MeshBuilder neon)
     {
-        float top = -0.1f;
-        mesh.Box(Place.At(0f, (top + Ground) / 2f, 0f), new Vector3(16f, top - Ground, 8f), Dark);
+        FightFloor.Skirt(mesh, -0.1f, Ground, Dark);
         neon.Box(Place.At(0f, -0.3f, FightFloor.HalfDepth + 0.01f), new Vector3(16f, 0.05f, 0.02f), Magenta);
         neon.Box(Place.At(0f, -0.6f, FightFloor.HalfDepth + 0.01f), new Vector3(16f, 0.03f, 0.02f), Cyan);
         foreach (float x in new[] { -7.85f, 7.85f })
@@ -112,7 +111,7 @@ internal static class NeonDomeArena
     /// <summary>The roof the stage stands on, with its parapet, vents, cooling units and a radio mast.</summary>
     private static void Rooftop(MeshBuilder mesh, MeshBuilder neon)
     {
-        mesh.Box(Place.At(0f, Ground - 0.3f, -2f), new Vector3(44f, 0.6f, 36f), Roof);
+        FightFloor.Around(mesh, new Vector2(-22f, -20f), new Vector2(22f, 16f), Ground - 0.3f, 0.6f, Roof);
         mesh.Box(Place.At(0f, Ground + 0.5f, -15.2f), new Vector3(44f, 1f, 0.4f), Tones.Shade(Roof, 1.15f));
         for (int i = 0; i < 4; i++)
         {

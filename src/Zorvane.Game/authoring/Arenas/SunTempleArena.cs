@@ -64,7 +64,7 @@ internal static class SunTempleArena
         const float band = 0.5f;
         float x = FightFloor.HalfLength - band;
         float z = FightFloor.HalfDepth - band;
-        FightFloor.Plates(floor, floor, new Vector2(-x, -z), new Vector2(x, z), 1f, 0.05f, 0.12f, MosaicPaint, Mortar);
+        FightFloor.Plates(floor, floor, new Vector2(-x, -z), new Vector2(x, z), 1f, 0.05f, FightFloor.InnerThickness, MosaicPaint, Mortar);
         Rgba Border(int i, int j) => Tones.Shade(DarkStone, Jitter.Range(0.9f, 1.05f, i, j, 3));
         float hx = FightFloor.HalfLength;
         float hz = FightFloor.HalfDepth;
@@ -90,17 +90,16 @@ internal static class SunTempleArena
 
     private static void Dais(MeshBuilder mesh)
     {
-        float top = -0.12f;
-        mesh.Box(Place.At(0f, (top + Ground) / 2f, 0f), new Vector3(16f, top - Ground, 8f), Stone);
-        mesh.Box(Place.At(0f, -0.3f, 0f), new Vector3(16.3f, 0.2f, 8.3f), Tones.Shade(Stone, 1.08f));
-        mesh.Box(Place.At(0f, Ground + 0.15f, 0f), new Vector3(16.5f, 0.3f, 8.5f), Tones.Shade(Stone, 0.9f));
+        FightFloor.Skirt(mesh, -0.12f, Ground, Stone);
+        FightFloor.Around(mesh, new Vector2(-8.15f, -4.15f), new Vector2(8.15f, 4.15f), -0.3f, 0.2f, Tones.Shade(Stone, 1.08f));
+        FightFloor.Around(mesh, new Vector2(-8.25f, -4.25f), new Vector2(8.25f, 4.25f), Ground + 0.15f, 0.3f, Tones.Shade(Stone, 0.9f));
         for (int step = 0; step < 3; step++)
         {
             float y = -0.45f - 0.35f * step;
             float z = 4.35f + 0.4f * step;
             mesh.Box(Place.At(0f, (y + Ground) / 2f, z), new Vector3(8f + 0.6f * step, y - Ground, 0.4f), Tones.Shade(Stone, 1f - 0.04f * step));
         }
-        mesh.Box(Place.At(0f, Ground - 0.05f, -4f), new Vector3(70f, 0.1f, 44f), Sand);
+        FightFloor.Around(mesh, new Vector2(-35f, -26f), new Vector2(35f, 18f), Ground - 0.05f, 0.1f, Sand);
         for (float x = -7.4f; x <= 7.5f; x += 1.6f)
             mesh.Extrusion(Place.At(x, -0.75f, 4.02f), Diamond(0.22f, 0.22f), 0.04f, Terracotta);
     }

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>
+/// The frame rate over the last half second of real time, shown in the window's top left corner. Its text is made once
+/// per value, so a steady rate allocates nothing.
+/// </summary>
+internal sealed class FrameRateCounter
+{
+    private const double Window = 0.5;
+    private const int FontSize = 20;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Dictionary<int, string> _texts = [];
+    private double _windowStart;
+    private int _frames;
+    private string _text = "-- fps";
+
+    /// <summary>Counts this frame and draws the rate; call once a frame inside the drawing.</summary>
+    public void Draw()
+    {
+        _frames++;
+        double now = _clock.Elapsed.TotalSeconds;
+        if (now - _windowStart >= Window)
+        {
+            _text = TextFor((int)Math.Round(_frames / (now - _windowStart)));
+            _windowStart = now;
+            _frames = 0;
+        }
+        Raylib.DrawRectangle(6, 6, 96, FontSize + 8, new Color(0, 0, 0, 160));
+        Raylib.DrawText(_text, 12, 10, FontSize, Color.White);
+    }
+
+    private string TextFor(int fps)
+    {
+        if (!_texts.TryGetValue(fps, out string? text))
+            _texts[fps] = text = fps.ToString(CultureInfo.InvariantCulture) + " fps";
+        return text;
+    }
+}
