@@ -29,7 +29,7 @@ internal static class PauseBuilder
         canvas.TakesInputWhileSuspended = true;
         var menu = root.AddComponent<PauseMenu>();
 
-        var pause = kit.Press(root, "PauseButton", Spot.Around(0.5f, 0f, 0f, 96f, 52f, 52f), PanelLook.NavyButton.Rounded(26f), UiKey.Pause);
+        var pause = kit.Press(root, "PauseButton", Spot.Around(0f, 0f, 60f, 134f, 50f, 50f), PanelLook.NavyButton.Rounded(26f), UiKey.Pause);
         kit.Text(pause.Owner, "Bars", Spot.Fill(4f), "II", TextLook.Headline(26f));
         pause.Bind(nameof(PauseMenu.Pause), menu.Pause);
         menu.PauseButton = pause.Owner;
