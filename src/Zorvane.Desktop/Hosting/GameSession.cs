@@ -37,18 +37,54 @@ internal sealed class GameSession : IDisposable
     public ILogger Log { get; }
     public ILoggerFactory Loggers { get; }
 
-    /// <param name="beforeScene">Runs once the log exists and before the scene is built (the window opens here, while the assets are still being made).</param>
+    /// <param name="openWindow">Runs on this thread while the log and the store open on another: a window takes a while to open.</param>
+    /// <param name="beforeScene">Runs once the log exists and before the scene is built, while the assets may still be being made.</param>
     public static GameSession Start(LaunchOptions options, string dataDir, SceneDefinition game, ScriptRunner? script, HostEnvironment environment,
-        Task warming, Action<ILoggerFactory>? beforeScene = null)
+        Task warming, Action? openWindow = null, Action<ILoggerFactory>? beforeScene = null)
+    {
+        // A thread of its own: the pool's threads are all busy making the assets.
+        var opening = Task.Factory.StartNew(() => Open(options, dataDir, script, environment), TaskCreationOptions.LongRunning);
+        try
+        {
+            openWindow?.Invoke();
+        }
+        catch
+        {
+            opening.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
+        var session = opening.GetAwaiter().GetResult();
+        try
+        {
+            beforeScene?.Invoke(session.Loggers);
+            warming.Wait();
+            session.World = new World(game, session._worldOptions);
+            return session;
+        }
+        catch (Exception e)
+        {
+            session.Log.LogCritical(e, "The scene '{Scene}' could not be built", game.Name);
+            session.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The data folder, the log, the store and the services the world runs on.</summary>
+    private static GameSession Open(LaunchOptions options, string dataDir, ScriptRunner? script, HostEnvironment environment)
     {
         string? folderProblem = CreateFolder(dataDir);
-        var loggers = LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null, environment.Error);
-        var log = loggers.CreateLogger("Zorvane.Host");
+        var hostLog = new PendingLogger("Zorvane.Host");
+        var storeLog = new PendingLogger("Zorvane.Store");
         if (folderProblem is not null)
-            log.LogError("The data folder {Folder} cannot be created ({Reason}); progress will not be saved this time", dataDir, folderProblem);
-        var store = OpenStore(dataDir, folderProblem is null, loggers, log);
+            hostLog.LogError("The data folder {Folder} cannot be created ({Reason}); progress will not be saved this time", dataDir, folderProblem);
+        // The store opens beside the log: both are slow to start, and start-up waits for them.
+        var storing = Task.Factory.StartNew(() => OpenStore(dataDir, folderProblem is null, storeLog, hostLog), TaskCreationOptions.LongRunning);
+        var loggers = LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null, environment.Error);
+        hostLog.Attach(loggers);
+        storeLog.Attach(loggers);
+        var store = storing.GetAwaiter().GetResult();
         string adsAppKey = environment.Variable(AdsAppKeyVariable) ?? "";
-        var replays = folderProblem is null ? new ReplayShelf(Path.Combine(dataDir, "replays"), log) : null;
+        var replays = folderProblem is null ? new ReplayShelf(Path.Combine(dataDir, "replays"), loggers.CreateLogger("Zorvane.Replays")) : null;
         var worldOptions = new WorldOptions
         {
             Store = store,
@@ -62,23 +98,10 @@ internal sealed class GameSession : IDisposable
             RecordBouts = replays is null ? null : replays.Keep,
             AdvertsCloseThemselves = options.Headless,
         };
-        log.LogInformation("Zorvane starting: data folder {Folder}, {Mode}, seed {Seed}, network {Network}, advert app key {KeyState}",
+        hostLog.LogInformation("Zorvane starting: data folder {Folder}, {Mode}, seed {Seed}, network {Network}, advert app key {KeyState}",
             dataDir, options.Headless ? "headless" : "window", options.Seed?.ToString(CultureInfo.InvariantCulture) ?? "random",
             options.Offline ? "offline" : "reachable", adsAppKey.Length > 0 ? "set" : "not set");
-        var session = new GameSession(loggers, store, worldOptions, replays);
-        try
-        {
-            beforeScene?.Invoke(loggers);
-            warming.Wait();
-            session.World = new World(game, session._worldOptions);
-            return session;
-        }
-        catch (Exception e)
-        {
-            log.LogCritical(e, "The scene '{Scene}' could not be built", game.Name);
-            session.Dispose();
-            throw;
-        }
+        return new GameSession(loggers, store, worldOptions, replays);
     }
 
     /// <summary>Closes the world (the bout under way is kept as a replay), waits for the replays, then the store and the log.</summary>
@@ -103,14 +126,14 @@ internal sealed class GameSession : IDisposable
         }
     }
 
-    private static IPreferenceStore OpenStore(string dataDir, bool folderReady, ILoggerFactory loggers, ILogger log)
+    private static IPreferenceStore OpenStore(string dataDir, bool folderReady, ILogger storeLog, ILogger log)
     {
         if (!folderReady)
             return new MemoryPreferenceStore();
         string path = Path.Combine(dataDir, "preferences.db");
         try
         {
-            return SqlitePreferenceStore.Open(path, loggers.CreateLogger("Zorvane.Store"));
+            return SqlitePreferenceStore.Open(path, storeLog);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {

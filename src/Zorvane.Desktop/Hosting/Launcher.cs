@@ -70,8 +70,10 @@ internal static class Launcher
         }
         using var stop = new StopSignal();
         WindowHost? window = null;
+        var settings = WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate };
         using var session = GameSession.Start(options, dataDir, game, script, environment, warmup.Assets,
-            loggers => window = warmup.Font is { } font ? WindowHost.Open(loggers, WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate }, font) : null);
+            openWindow: warmup.Font is null ? null : () => WindowHost.OpenWindow(settings),
+            beforeScene: loggers => window = warmup.Font is { } font ? WindowHost.Create(loggers, settings, font) : null);
         using var openWindow = window;
         var loop = new FrameLoop(session.World, options.Frames, () => stop.Requested);
         try

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Console;
-using Serilog;
+using Serilog.Extensions.Logging;
 
 namespace Zorvane.Desktop.Hosting;
 
@@ -15,7 +15,8 @@ internal static class LogSetup
 
     public static ILoggerFactory Create(string? logDirectory, TextWriter error)
     {
-        var file = logDirectory is null ? null : LogFile.Open(logDirectory, error);
+        // The file and the console are set up side by side: both are slow to start, and start-up waits for them.
+        var opening = logDirectory is null ? null : Task.Factory.StartNew(() => LogFile.Open(logDirectory, error), TaskCreationOptions.LongRunning);
         var loggers = LoggerFactory.Create(builder =>
         {
             builder.SetMinimumLevel(LogLevel.Information);
@@ -26,10 +27,11 @@ internal static class LogSetup
                 o.SingleLine = true;
                 o.TimestampFormat = "HH:mm:ss ";
             });
-            // The Serilog provider is handed every level and filters by the file's own minimum.
-            if (file is not null)
-                builder.AddSerilog(file.Logger);
         });
+        var file = opening?.GetAwaiter().GetResult();
+        // The Serilog provider is handed every level and filters by the file's own minimum.
+        if (file is not null)
+            loggers.AddProvider(new SerilogLoggerProvider(file.Logger));
         return new EngineLogFactory(loggers, file);
     }
 }

@@ -22,7 +22,10 @@ internal static class ReplayRun
             return ExitCodes.Usage;
         }
         using var loggers = LogSetup.Create(null, environment.Error);
-        using var window = warmup.Font is { } font ? WindowHost.Open(loggers, WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate }, font) : null;
+        var settings = WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate };
+        if (warmup.Font is not null)
+            WindowHost.OpenWindow(settings);
+        using var window = warmup.Font is { } font ? WindowHost.Create(loggers, settings, font) : null;
         warmup.Assets.Wait();
         var player = new ReplayPlayer(replay);
         var world = ReplayWorld.Create(game, replay, player, loggers.CreateLogger(LogSetup.GameCategory));

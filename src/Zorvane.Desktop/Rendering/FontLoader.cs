@@ -18,8 +18,11 @@ internal static unsafe class FontLoader
         [0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193,
          0x221E, 0x2605, 0x2606, 0x2713, 0x2717, 0x2764];
 
-    /// <summary>Starts rasterising on another core: the window opens meanwhile, and nothing here needs it.</summary>
-    public static Task<FontLoad> Start() => Task.Run(Load);
+    /// <summary>
+    /// Starts rasterising on a thread of its own (the pool's are busy making the assets): the window opens meanwhile,
+    /// and nothing here needs it.
+    /// </summary>
+    public static Task<FontLoad> Start() => Task.Factory.StartNew(Load, TaskCreationOptions.LongRunning);
 
     public static FontLoad Load()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using Zorvane.Platform.Rendering;
@@ -113,19 +114,20 @@ internal sealed unsafe class UiAtlas : IDisposable
         return new SpriteRegion(texture.Id, new UvRect(0f, 0f, 1f, 1f));
     }
 
-    /// <summary>The sprite with its edge pixels repeated <see cref="Pad"/> times on every side.</summary>
+    /// <summary>The sprite with its edge pixels repeated <see cref="Pad"/> times on every side, a row at a time.</summary>
     private static byte[] Padded(Sprite sprite)
     {
         int w = sprite.Width + 2 * Pad, h = sprite.Height + 2 * Pad;
         var padded = new byte[w * h * 4];
+        var pixels = MemoryMarshal.Cast<byte, uint>(padded.AsSpan());
+        ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(sprite.Pixels.AsSpan());
         for (int y = 0; y < h; y++)
         {
-            int sy = Math.Clamp(y - Pad, 0, sprite.Height - 1);
-            for (int x = 0; x < w; x++)
-            {
-                int sx = Math.Clamp(x - Pad, 0, sprite.Width - 1);
-                sprite.Pixels.AsSpan((sy * sprite.Width + sx) * 4, 4).CopyTo(padded.AsSpan((y * w + x) * 4, 4));
-            }
+            var row = pixels.Slice(y * w, w);
+            var from = source.Slice(Math.Clamp(y - Pad, 0, sprite.Height - 1) * sprite.Width, sprite.Width);
+            from.CopyTo(row[Pad..]);
+            row[..Pad].Fill(from[0]);
+            row[(Pad + sprite.Width)..].Fill(from[^1]);
         }
         return padded;
     }
