@@ -96,10 +96,10 @@ public sealed class World
     }
 
     /// <summary>A key or pad press, as the window routes one; true when it pressed or moved something.</summary>
-    public bool Key(UiKey key)
+    public bool Key(UiKey key, InputDevice device = InputDevice.Keyboard)
     {
         Input.Refresh(Engine.Scene);
-        return Input.PressKey(key);
+        return Input.PressKey(key, device);
     }
 
     /// <summary>Unloads the scene, as when the game closes: every live component is disabled and destroyed; the bout under way is kept.</summary>
