@@ -1,23 +1,24 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 using Raylib_cs;
 
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// The frame rate over the last half second of real time, shown in the window's top left corner. Its text is made once
-/// per value, so a steady rate allocates nothing.
+/// per value, as the library's bytes, so a steady rate allocates nothing.
 /// </summary>
-internal sealed class FrameRateCounter
+internal sealed unsafe class FrameRateCounter
 {
     private const double Window = 0.5;
     private const int FontSize = 20;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private readonly Dictionary<int, string> _texts = [];
+    private readonly Dictionary<int, byte[]> _texts = [];
     private double _windowStart;
     private int _frames;
-    private string _text = "-- fps";
+    private byte[] _text = Encoding.UTF8.GetBytes("-- fps\0");
 
     /// <summary>Counts this frame and draws the rate; call once a frame inside the drawing.</summary>
     public void Draw()
@@ -31,13 +32,14 @@ internal sealed class FrameRateCounter
             _frames = 0;
         }
         Raylib.DrawRectangle(6, 6, 96, FontSize + 8, new Color(0, 0, 0, 160));
-        Raylib.DrawText(_text, 12, 10, FontSize, Color.White);
+        fixed (byte* text = _text)
+            Raylib.DrawText((sbyte*)text, 12, 10, FontSize, Color.White);
     }
 
-    private string TextFor(int fps)
+    private byte[] TextFor(int fps)
     {
-        if (!_texts.TryGetValue(fps, out string? text))
-            _texts[fps] = text = fps.ToString(CultureInfo.InvariantCulture) + " fps";
+        if (!_texts.TryGetValue(fps, out byte[]? text))
+            _texts[fps] = text = Encoding.UTF8.GetBytes(fps.ToString(CultureInfo.InvariantCulture) + " fps\0");
         return text;
     }
 }

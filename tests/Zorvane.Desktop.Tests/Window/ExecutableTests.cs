@@ -23,6 +23,24 @@ public sealed class ExecutableTests : IDisposable
         Assert.True(File.Exists(_temp["data/preferences.db"]));
     }
 
+    [NeedsDisplayFact]
+    public void Asked_for_it_the_window_shows_its_frame_rate_in_white_at_the_top_left()
+    {
+        int WhiteInCorner(params string[] more)
+        {
+            string shot = _temp[$"corner{more.Length}.png"];
+            var run = ChildProcess.Run(["--frames", "60", "--seed", "3", "--screenshot", shot, "--data-dir", _temp[$"data{more.Length}"], .. more],
+                Environment(XServer.Display), Patience);
+            Assert.True(run.ExitCode == 0, run.Error);
+            return Screenshot.Load(shot).Count(12, 10, 80, 20, c => c.R > 235 && c.G > 235 && c.B > 235);
+        }
+
+        int without = WhiteInCorner();
+        int with = WhiteInCorner("--fps");
+
+        Assert.True(with > without + 20, $"{with} white pixels in the corner with the counter, {without} without");
+    }
+
     [Theory]
     [InlineData(":59999")]
     [InlineData(null)]
