@@ -15,8 +15,8 @@ internal static class TapToStartBuilder
         UiKit.Paint(panel, PanelLook.Clear, blocksTaps: true);
         panel.AddComponent<Button>().Shortcut = UiKey.Confirm;
 
-        var prompt = kit.Panel(panel, "Prompt", Spot.Around(0.5f, 1f, 0f, -118f, 760f, 96f), PanelLook.Clear with { Top = Palette.Shade, Radius = 48f });
-        var text = kit.Text(prompt.Owner, "Text", Spot.Fill(), "CLICK OR PRESS ENTER", TextLook.Headline(46f));
+        var prompt = kit.Panel(panel, "Prompt", Spot.Around(0.5f, 1f, 0f, -118f, 680f, 96f), PanelLook.Clear with { Top = Palette.Shade, Radius = 48f });
+        var text = kit.Text(prompt.Owner, "Text", Spot.Fill(), "CLICK OR PRESS ENTER", TextLook.Headline(40f));
         Speak(text, "CLICK OR PRESS ENTER", "PRESS ENTER", "PRESS A");
         UiKit.Animate(text.Owner, PulseMotion.Controller);
         var hand = kit.Node(prompt.Owner, "HandSpot", Spot.Pinned(1f, 0.5f, 40f, 26f, 96f, 96f));
