@@ -85,7 +85,8 @@ internal static class HudBuilder
     private static (Label, Platform.Animation.AnimationMachine) FloatingText(UiKit kit, SceneObject hud, string name, float x)
     {
         var spot = kit.Node(hud, name, Spot.Around(x, 0.35f, 0f, 0f, 240f, 64f));
-        var label = UiKit.Faded(kit.Text(spot, FloatingTextMotion.TextPath, Spot.Fill(), "+10", TextLook.Golden(46f)));
+        // The game writes damage with a "+"; red, not gold, says it is a loss.
+        var label = UiKit.Faded(kit.Text(spot, FloatingTextMotion.TextPath, Spot.Fill(), "+10", TextLook.Headline(46f).Tinted(Palette.RedTop)));
         return (label, UiKit.Animate(spot, FloatingTextMotion.Controller));
     }
 
