@@ -25,10 +25,13 @@ internal sealed class PendingLogger(string category) : ILogger
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public bool IsEnabled(LogLevel logLevel) => _target?.IsEnabled(logLevel) ?? logLevel != LogLevel.None;
+    /// <summary>Before the log is ready, what it would never keep is not even made.</summary>
+    public bool IsEnabled(LogLevel logLevel) => _target?.IsEnabled(logLevel) ?? (logLevel >= LogSetup.Minimum && logLevel != LogLevel.None);
 
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
+        if (!IsEnabled(logLevel))
+            return;
         lock (_gate)
         {
             if (_target is null)
