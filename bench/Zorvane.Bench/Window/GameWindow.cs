@@ -13,13 +13,8 @@ internal sealed class GameWindow : IDisposable
 
     public int DrawCalls => Host.LastFrame.Total;
 
-    public static GameWindow Open(ILoggerFactory loggers)
-    {
-        var uncapped = new WindowSettings(FrameCap: 0, ShowFrameRate: false);
-        var font = FontLoader.Start();
-        WindowHost.OpenWindow(uncapped);
-        return new GameWindow(WindowHost.Create(loggers, uncapped, font));
-    }
+    public static GameWindow Open(ILoggerFactory loggers) =>
+        new(WindowHost.Open(loggers, new WindowSettings(FrameCap: 0, ShowFrameRate: false), FontLoader.Start()));
 
     public void Dispose() => Host.Dispose();
 }

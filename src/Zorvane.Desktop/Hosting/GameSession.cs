@@ -37,26 +37,40 @@ internal sealed class GameSession : IDisposable
     public ILogger Log { get; }
     public ILoggerFactory Loggers { get; }
 
-    /// <param name="openWindow">Runs on this thread while the log and the store open on another: a window takes a while to open.</param>
-    /// <param name="beforeScene">Runs once the log exists and before the scene is built, while the assets may still be being made.</param>
+    /// <param name="openWindow">
+    /// Opens the window and its host on this thread while the log and the store open on threads of their own (all three
+    /// are slow to start) and the assets are still being made; what it logs waits for the log.
+    /// </param>
     public static GameSession Start(LaunchOptions options, string dataDir, SceneDefinition game, ScriptRunner? script, HostEnvironment environment,
-        Task warming, Action? openWindow = null, Action<ILoggerFactory>? beforeScene = null)
+        Task warming, Action<ILoggerFactory>? openWindow = null)
     {
-        // A thread of its own: the pool's threads are all busy making the assets.
-        var opening = Task.Factory.StartNew(() => Open(options, dataDir, script, environment), TaskCreationOptions.LongRunning);
+        string? folderProblem = CreateFolder(dataDir);
+        var loggers = new PendingLoggerFactory(() => LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null, environment.Error));
+        var log = loggers.CreateLogger("Zorvane.Host");
+        bool adsKeySet = environment.Variable(AdsAppKeyVariable) is { Length: > 0 };
+        log.LogInformation("Zorvane starting: data folder {Folder}, {Mode}, seed {Seed}, network {Network}, advert app key {KeyState}",
+            dataDir, options.Headless ? "headless" : "window", options.Seed?.ToString(CultureInfo.InvariantCulture) ?? "random",
+            options.Offline ? "offline" : "reachable", adsKeySet ? "set" : "not set");
+        if (folderProblem is not null)
+            log.LogError("The data folder {Folder} cannot be created ({Reason}); progress will not be saved this time", dataDir, folderProblem);
+        var storeLog = loggers.CreateLogger("Zorvane.Store");
+        // Threads of their own: the pool's threads are all busy making the assets.
+        var opening = Task.Factory.StartNew(() => OpenStore(dataDir, folderProblem is null, storeLog, log), TaskCreationOptions.LongRunning);
         try
         {
-            openWindow?.Invoke();
+            openWindow?.Invoke(loggers);
         }
         catch
         {
-            opening.GetAwaiter().GetResult().Dispose();
+            (opening.GetAwaiter().GetResult() as IDisposable)?.Dispose();
+            loggers.Dispose();
             throw;
         }
-        var session = opening.GetAwaiter().GetResult();
+        var store = opening.GetAwaiter().GetResult();
+        var replays = folderProblem is null ? new ReplayShelf(Path.Combine(dataDir, "replays"), loggers.CreateLogger("Zorvane.Replays")) : null;
+        var session = new GameSession(loggers, store, WorldOptionsFor(options, dataDir, script, environment, loggers, store, replays), replays);
         try
         {
-            beforeScene?.Invoke(session.Loggers);
             warming.Wait();
             session.World = new World(game, session._worldOptions);
             return session;
@@ -69,23 +83,21 @@ internal sealed class GameSession : IDisposable
         }
     }
 
-    /// <summary>The data folder, the log, the store and the services the world runs on.</summary>
-    private static GameSession Open(LaunchOptions options, string dataDir, ScriptRunner? script, HostEnvironment environment)
+    /// <summary>Closes the world (the bout under way is kept as a replay), waits for the replays, then the store and the log.</summary>
+    public void Dispose()
     {
-        string? folderProblem = CreateFolder(dataDir);
-        var hostLog = new PendingLogger("Zorvane.Host");
-        var storeLog = new PendingLogger("Zorvane.Store");
-        if (folderProblem is not null)
-            hostLog.LogError("The data folder {Folder} cannot be created ({Reason}); progress will not be saved this time", dataDir, folderProblem);
-        // The store opens beside the log: both are slow to start, and start-up waits for them.
-        var storing = Task.Factory.StartNew(() => OpenStore(dataDir, folderProblem is null, storeLog, hostLog), TaskCreationOptions.LongRunning);
-        var loggers = LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null, environment.Error);
-        hostLog.Attach(loggers);
-        storeLog.Attach(loggers);
-        var store = storing.GetAwaiter().GetResult();
+        World?.Close();
+        _replays?.Flush();
+        (_store as IDisposable)?.Dispose();
+        Loggers.Dispose();
+    }
+
+    /// <summary>The services the world runs on.</summary>
+    private static WorldOptions WorldOptionsFor(LaunchOptions options, string dataDir, ScriptRunner? script, HostEnvironment environment,
+        ILoggerFactory loggers, IPreferenceStore store, ReplayShelf? replays)
+    {
         string adsAppKey = environment.Variable(AdsAppKeyVariable) ?? "";
-        var replays = folderProblem is null ? new ReplayShelf(Path.Combine(dataDir, "replays"), loggers.CreateLogger("Zorvane.Replays")) : null;
-        var worldOptions = new WorldOptions
+        return new WorldOptions
         {
             Store = store,
             Log = loggers.CreateLogger(LogSetup.GameCategory),
@@ -98,19 +110,6 @@ internal sealed class GameSession : IDisposable
             RecordBouts = replays is null ? null : replays.Keep,
             AdvertsCloseThemselves = options.Headless,
         };
-        hostLog.LogInformation("Zorvane starting: data folder {Folder}, {Mode}, seed {Seed}, network {Network}, advert app key {KeyState}",
-            dataDir, options.Headless ? "headless" : "window", options.Seed?.ToString(CultureInfo.InvariantCulture) ?? "random",
-            options.Offline ? "offline" : "reachable", adsAppKey.Length > 0 ? "set" : "not set");
-        return new GameSession(loggers, store, worldOptions, replays);
-    }
-
-    /// <summary>Closes the world (the bout under way is kept as a replay), waits for the replays, then the store and the log.</summary>
-    public void Dispose()
-    {
-        World?.Close();
-        _replays?.Flush();
-        (_store as IDisposable)?.Dispose();
-        Loggers.Dispose();
     }
 
     private static string? CreateFolder(string dataDir)

@@ -72,8 +72,7 @@ internal static class Launcher
         WindowHost? window = null;
         var settings = WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate };
         using var session = GameSession.Start(options, dataDir, game, script, environment, warmup.Assets,
-            openWindow: warmup.Font is null ? null : () => WindowHost.OpenWindow(settings),
-            beforeScene: loggers => window = warmup.Font is { } font ? WindowHost.Create(loggers, settings, font) : null);
+            warmup.Font is { } font ? loggers => window = WindowHost.Open(loggers, settings, font) : null);
         using var openWindow = window;
         var loop = new FrameLoop(session.World, options.Frames, () => stop.Requested);
         try

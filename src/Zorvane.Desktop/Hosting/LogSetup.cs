@@ -13,13 +13,16 @@ internal static class LogSetup
 {
     public const string GameCategory = "Zorvane.Game";
 
+    /// <summary>The lowest level either the console or the file keeps.</summary>
+    public const LogLevel Minimum = LogLevel.Information;
+
     public static ILoggerFactory Create(string? logDirectory, TextWriter error)
     {
         // The file and the console are set up side by side: both are slow to start, and start-up waits for them.
         var opening = logDirectory is null ? null : Task.Factory.StartNew(() => LogFile.Open(logDirectory, error), TaskCreationOptions.LongRunning);
         var loggers = LoggerFactory.Create(builder =>
         {
-            builder.SetMinimumLevel(LogLevel.Information);
+            builder.SetMinimumLevel(Minimum);
             builder.AddFilter<ConsoleLoggerProvider>(GameCategory, LogLevel.Warning);
             builder.AddConsole(o => o.LogToStandardErrorThreshold = LogLevel.Warning);
             builder.AddSimpleConsole(o =>

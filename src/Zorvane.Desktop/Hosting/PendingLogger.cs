@@ -2,41 +2,24 @@ using Microsoft.Extensions.Logging;
 
 namespace Zorvane.Desktop.Hosting;
 
-/// <summary>
-/// A logger for start-up work that runs while the log is still being opened: its lines wait, in order, and are written
-/// once the log is attached, so that work need not wait for the log.
-/// </summary>
-internal sealed class PendingLogger(string category) : ILogger
+/// <summary>One category's logger from a <see cref="PendingLoggerFactory"/>: until the log is ready, its lines are held there.</summary>
+internal sealed class PendingLogger(PendingLoggerFactory owner, string category) : ILogger
 {
-    private readonly Lock _gate = new();
-    private readonly List<Action<ILogger>> _waiting = [];
-    private ILogger? _target;
+    public string Category { get; } = category;
 
-    public void Attach(ILoggerFactory loggers)
-    {
-        lock (_gate)
-        {
-            _target = loggers.CreateLogger(category);
-            foreach (var line in _waiting)
-                line(_target);
-            _waiting.Clear();
-        }
-    }
+    /// <summary>The log's own logger once it is ready; set under the owner's lock.</summary>
+    public ILogger? Target { get; set; }
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public bool IsEnabled(LogLevel logLevel) => _target?.IsEnabled(logLevel) ?? logLevel != LogLevel.None;
+    /// <summary>Before the log is ready, what it would never keep is not even made.</summary>
+    public bool IsEnabled(LogLevel logLevel) => Target?.IsEnabled(logLevel) ?? (logLevel >= LogSetup.Minimum && logLevel != LogLevel.None);
 
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
-        lock (_gate)
-        {
-            if (_target is null)
-            {
-                _waiting.Add(target => target.Log(logLevel, eventId, state, exception, formatter));
-                return;
-            }
-        }
-        _target.Log(logLevel, eventId, state, exception, formatter);
+        if (!IsEnabled(logLevel))
+            return;
+        var target = Target ?? owner.HoldUnlessReady(this, logger => logger.Log(logLevel, eventId, state, exception, formatter));
+        target?.Log(logLevel, eventId, state, exception, formatter);
     }
 }

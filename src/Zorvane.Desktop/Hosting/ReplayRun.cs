@@ -23,9 +23,7 @@ internal static class ReplayRun
         }
         using var loggers = LogSetup.Create(null, environment.Error);
         var settings = WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate };
-        if (warmup.Font is not null)
-            WindowHost.OpenWindow(settings);
-        using var window = warmup.Font is { } font ? WindowHost.Create(loggers, settings, font) : null;
+        using var window = warmup.Font is { } font ? WindowHost.Open(loggers, settings, font) : null;
         warmup.Assets.Wait();
         var player = new ReplayPlayer(replay);
         var world = ReplayWorld.Create(game, replay, player, loggers.CreateLogger(LogSetup.GameCategory));

@@ -40,11 +40,9 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     /// <summary>The draw calls of the last frame drawn.</summary>
     public DrawStats LastFrame => _renderer.LastFrame;
 
-    /// <summary>
-    /// Opens the library's window; the caller has checked that a display can be opened. It writes nothing, so it can
-    /// run while the log and the store are being opened.
-    /// </summary>
-    public static void OpenWindow(WindowSettings settings)
+    /// <summary>Opens the window; the caller has checked that a display can be opened.</summary>
+    /// <param name="font">The text's face, from <see cref="FontLoader.Start"/>, best started well before.</param>
+    public static WindowHost Open(ILoggerFactory loggers, WindowSettings settings, Task<FontLoad> font)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Without a cap the swap must not wait for the screen either.
@@ -53,12 +51,8 @@ internal sealed class WindowHost : IFrameHost, IDisposable
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetTargetFPS(settings.FrameCap);
         Raylib.SetExitKey(KeyboardKey.Null);
+        return new WindowHost(loggers.CreateLogger("Zorvane.Window"), settings, font);
     }
-
-    /// <summary>The host of the window <see cref="OpenWindow"/> opened.</summary>
-    /// <param name="font">The text's face, from <see cref="FontLoader.Start"/>, best started well before.</param>
-    public static WindowHost Create(ILoggerFactory loggers, WindowSettings settings, Task<FontLoad> font) =>
-        new(loggers.CreateLogger("Zorvane.Window"), settings, font);
 
     public float BeginFrame(World world)
     {
