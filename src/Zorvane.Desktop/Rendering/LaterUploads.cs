@@ -7,8 +7,9 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// What a new scene holds that its first frame does not draw (other arenas, fighters and panels not shown yet),
-/// sent to the GPU over the frames after it, a few meshes a frame and every sprite at once, so the first frame
-/// comes sooner and later ones barely notice. Whatever is shown before its turn is sent when it is first drawn.
+/// sent to the GPU over the frames after it, so the first frame comes sooner: a few meshes a frame, and every sprite
+/// at once on the second frame (one more upload of the atlas). Whatever is shown before its turn is sent when it is
+/// first drawn.
 /// </summary>
 internal sealed class LaterUploads
 {

@@ -7,8 +7,8 @@ namespace Zorvane.Desktop.Rendering;
 /// <summary>
 /// Lays a label out (explicit line breaks, optional word wrap within the rect's width) and draws its glyphs,
 /// centred vertically in the rect and aligned across it, with an outline of four diagonal copies under the text.
-/// Four copies a glyph's width apart on both axes reach as far across and down as eight would, and every copy is
-/// blended over the whole screen area it covers.
+/// Four copies, each the outline's width off on both axes, reach as far across and down as eight would, and every
+/// copy is blended over all of the screen it covers.
 /// </summary>
 internal sealed class TextPainter
 {

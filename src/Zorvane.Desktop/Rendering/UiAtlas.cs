@@ -65,8 +65,8 @@ internal sealed unsafe class UiAtlas : IDisposable
             var image = new Image { Data = pixels, Width = Size, Height = Size, Mipmaps = MipChain.LevelCount(Size), Format = PixelFormat.UncompressedR8G8B8A8 };
             _texture = Raylib.LoadTextureFromImage(image);
         }
-        // Bilinear within the nearest mip level: blending two levels per pixel costs the software driver a tenth of
-        // the frame, and the overlay is drawn near its own size, where the levels look alike.
+        // Bilinear within the nearest mip level: blending two levels for every pixel is dear on the software driver, and
+        // between neighbouring levels the overlay looks the same.
         Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
     }
 

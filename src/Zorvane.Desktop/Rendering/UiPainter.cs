@@ -50,8 +50,8 @@ internal sealed class UiPainter
             Quad(WhiteTexture, r, new UvRect(_white.X, _white.Y, _white.X, _white.Y), top, bottom);
             return;
         }
-        // Three bands across the middle and a small fan in each corner: a fan from the centre would send the pixels round
-        // the middle through the software rasteriser once for every one of its thin triangles.
+        // Three bands across the middle and a small fan in each corner: a few large triangles, where a fan from the centre
+        // would make many thin ones that all meet in the middle.
         float inLeft = r.X + radius, inRight = r.Right - radius, inTop = r.Y + radius, inBottom = r.Bottom - radius;
         Begin(WhiteTexture);
         Band(r, r.X, r.Right, inTop, inBottom, top, bottom);
