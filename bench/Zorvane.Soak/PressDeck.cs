@@ -51,6 +51,15 @@ internal sealed class PressDeck
         return [.. names.Where(n => !bound.Contains(n))];
     }
 
+    // A loop, not Array.Exists with a method group: that would make a delegate for every choice of every press.
+    private static bool AnyReachable(Button[] buttons, CanvasStack canvases)
+    {
+        foreach (var button in buttons)
+            if (canvases.CanPress(button))
+                return true;
+        return false;
+    }
+
     /// <summary>Draws one operation by weight among those a tap could reach now (or among all, blind); false when there is none.</summary>
     public bool TryDraw(Random random, CanvasStack canvases, bool blind, out PressChoice choice)
     {
@@ -58,7 +67,7 @@ internal sealed class PressDeck
         double total = 0;
         for (int i = 0; i < _choices.Length; i++)
         {
-            if (blind || Array.Exists(_buttons[i], canvases.CanPress))
+            if (blind || AnyReachable(_buttons[i], canvases))
                 total += PressWeights.Of(_choices[i].Operation, _choices[i].Argument);
             _upTo[i] = total;
         }

@@ -33,8 +33,9 @@ public sealed class CanvasStack
         Scene = scene;
         if (scene is null)
             return;
+        // What suspends the next update, asked now: a pause or an advert that came up since the last one holds input too.
         var engine = scene.Engine;
-        bool held = forInput && (engine.IsSuspended || engine.IsPaused || engine.Ads.IsShowingFullScreen);
+        bool held = forInput && (engine.IsPaused || engine.Ads.IsShowingFullScreen);
         var canvases = scene.Canvases;
         for (int i = 0; i < canvases.Count; i++)
             if (canvases[i] is { IsActiveAndEnabled: true } canvas && (!held || canvas.TakesInputWhileSuspended))
