@@ -45,7 +45,7 @@ internal sealed class AudioOutput : IDisposable
         }
         var sources = mixer.Sources;
         for (int i = 0; i < sources.Count; i++)
-            Follow(_device, sources[i]);
+            Follow(_device, sources[i], mixer.LevelOf(sources[i]));
         if (_voices.Count > sources.Count)
             ReleaseGone();
     }
@@ -58,12 +58,12 @@ internal sealed class AudioOutput : IDisposable
         (_device as IDisposable)?.Dispose();
     }
 
-    private void Follow(ISoundDevice device, AudioSource source)
+    private void Follow(ISoundDevice device, AudioSource source, float level)
     {
         if (!_voices.TryGetValue(source, out var voice))
             _voices[source] = voice = new Voice(device);
         voice.SeenInFrame = _frame;
-        voice.Follow(source, _paused);
+        voice.Follow(source, level, _paused);
     }
 
     /// <summary>Gives back the voices of sources that left the mixer (their scene was unloaded or they were destroyed).</summary>

@@ -20,7 +20,8 @@ internal sealed class Voice
     /// <summary>The frame this voice's source was last seen in the mixer.</summary>
     public long SeenInFrame { get; set; }
 
-    public void Follow(AudioSource source, bool paused)
+    /// <param name="level">How loud the mixer says the source is heard now.</param>
+    public void Follow(AudioSource source, float level, bool paused)
     {
         bool live = source.IsActiveAndEnabled && source.IsPlaying && source.Clip is not null;
         if (source.PlayCount != _playCount)
@@ -36,7 +37,7 @@ internal sealed class Voice
         }
         if (_current == None)
             return;
-        _device.SetVolume(_current, source.Volume);
+        _device.SetVolume(_current, level);
         if (!paused && source.Loop && !_device.IsPlaying(_current))
             _device.Play(_current);
     }

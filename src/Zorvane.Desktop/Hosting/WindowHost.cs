@@ -3,6 +3,7 @@ using System.Numerics;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using Zorvane.Desktop.Audio;
+using Zorvane.Desktop.Display;
 using Zorvane.Desktop.Input;
 using Zorvane.Desktop.Rendering;
 using Zorvane.Platform.Core;
@@ -21,7 +22,8 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     private readonly FrameRenderer _renderer;
     private readonly AudioOutput _audio;
     private readonly WindowInput _input = new();
-    private readonly FrameRateCounter? _frameRate;
+    private readonly FrameRateCounter _frameRate = new();
+    private readonly DisplaySettings _display;
     private bool _drawnOnce;
     private bool _focused;
 
@@ -30,7 +32,7 @@ internal sealed class WindowHost : IFrameHost, IDisposable
         _log = log;
         _renderer = new FrameRenderer(log, font);
         _audio = AudioOutput.Open(log);
-        _frameRate = settings.ShowFrameRate ? new FrameRateCounter() : null;
+        _display = new DisplaySettings(capped: settings.FrameCap > 0, frameRateAsked: settings.ShowFrameRate);
     }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
@@ -45,8 +47,8 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     public static WindowHost Open(ILoggerFactory loggers, WindowSettings settings, Task<FontLoad> font)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Without a cap the swap must not wait for the screen either.
-        Raylib.SetConfigFlags(settings.FrameCap > 0 ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
+        // Vsync follows the player's setting once the window is open; without a cap it stays off.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(1280, 720, "Zorvane");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetTargetFPS(settings.FrameCap);
@@ -61,6 +63,7 @@ internal sealed class WindowHost : IFrameHost, IDisposable
         if (_focused && !focused)
             world.Engine.IsPaused = true;
         _focused = focused;
+        _display.Follow(world.Engine.Settings);
         // Every canvas, live or not, so one that turns on mid-frame is already sized for the window.
         var screen = ScreenSize();
         if (world.Engine.Scene is { } scene)
@@ -74,7 +77,8 @@ internal sealed class WindowHost : IFrameHost, IDisposable
         _audio.Sync(engine.Audio);
         Raylib.BeginDrawing();
         _renderer.Draw(engine, ScreenSize());
-        _frameRate?.Draw();
+        if (_display.ShowFrameRate)
+            _frameRate.Draw();
         Raylib.EndDrawing();
         if (!_drawnOnce)
             ReportFirstFrame();

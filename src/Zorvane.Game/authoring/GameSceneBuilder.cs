@@ -33,7 +33,7 @@ internal static class GameSceneBuilder
         var sprites = UiArt.Sprites();
         var controls = GameUiBuilder.Build(scene, sprites, ui, styles, player, computer);
         HouseAdBuilder.Build(scene);
-        PauseBuilder.Build(scene, sprites);
+        var pause = PauseBuilder.Build(scene, sprites);
         FighterKit.Equip(scene, player, 1, "Player");
         FighterKit.Equip(scene, computer, 2, "Enemy");
         player._powerUp = FighterKit.PowerAura(scene, player);
@@ -46,6 +46,7 @@ internal static class GameSceneBuilder
         ads.appKey = scene.Engine.AdsAppKey;
         RosterAssembly.Fill(ui, player._playerMesh.Count);
         ControlBindings.Bind(ui, styles, controls, game, player._playerMesh.Count);
+        ControlBindings.BindSettings(ui, pause);
         RingAssembly.Build(scene, player, computer);
     }
 

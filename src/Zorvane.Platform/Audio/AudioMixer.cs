@@ -14,6 +14,15 @@ public sealed class AudioMixer
 
     public List<AudioSource> Sources { get; } = [];
 
+    /// <summary>The player's volumes, 0 to 1; a source is heard at its own volume times its channel's times the master.</summary>
+    public float MasterVolume { get; set; } = 1f;
+    public float MusicVolume { get; set; } = 1f;
+    public float EffectsVolume { get; set; } = 1f;
+
+    /// <summary>How loud a source is heard now, its own volume scaled by the player's.</summary>
+    public float LevelOf(AudioSource source) =>
+        source.Volume * MasterVolume * (source.Channel == SoundChannel.Music ? MusicVolume : EffectsVolume);
+
     internal void Advance(float realDeltaTime)
     {
         if (IsSilent)

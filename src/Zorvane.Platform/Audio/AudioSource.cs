@@ -10,6 +10,7 @@ public sealed class AudioSource : Component
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
     public bool PlayOnStart { get; set; }
+    public SoundChannel Channel { get; set; }
 
     public float Volume
     {

@@ -3,6 +3,7 @@ using Zorvane.Platform.Advertising;
 using Zorvane.Platform.Audio;
 using Zorvane.Platform.Maths;
 using Zorvane.Platform.Services;
+using Zorvane.Platform.Settings;
 using Zorvane.Platform.Storage;
 using Zorvane.Platform.UI;
 
@@ -40,6 +41,7 @@ public sealed class Engine
         _boutSeeds = services.Seed is int seed ? new Random(seed) : new Random();
         Random = new GameRandom(services.Seed);
         Sequencer = new Sequencer(Clock, Report);
+        Settings = new PlayerSettings(Store, Audio);
     }
 
     public Clock Clock { get; } = new();
@@ -54,6 +56,9 @@ public sealed class Engine
     /// <summary>The advertising app key, a setting; never logged.</summary>
     public string AdsAppKey { get; }
     public AudioMixer Audio { get; } = new();
+
+    /// <summary>The player's own settings, read from the store at start; they apply as they change.</summary>
+    public PlayerSettings Settings { get; }
     public Scene? Scene { get; private set; }
 
     /// <summary>
@@ -127,6 +132,7 @@ public sealed class Engine
             return;
         if (IsSuspended)
         {
+            scene.RunStarts(suspended: true);
             scene.RunFrame(suspended: true);
             scene.Systems.LayoutCanvases();
             return;

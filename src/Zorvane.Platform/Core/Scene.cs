@@ -142,9 +142,10 @@ public sealed class Scene
             Refresh(component);
     }
 
-    internal void RunStarts()
+    /// <param name="suspended">Only the components that stay live while the game is suspended start; the rest wait.</param>
+    internal void RunStarts(bool suspended = false)
     {
-        while (_pendingStart.Count > 0)
+        while (_pendingStart.Count > 0 && (!suspended || AnyPendingRunsWhileSuspended()))
         {
             _pendingStart.Sort(static (a, b) => a.Order.CompareTo(b.Order));
             var batch = _pendingStart.ToArray();
@@ -153,10 +154,23 @@ public sealed class Scene
             {
                 if (!c.IsLive || c.IsStarted)
                     continue;
+                if (suspended && !c.RunsWhileSuspended)
+                {
+                    _pendingStart.Add(c);
+                    continue;
+                }
                 c.IsStarted = true;
                 Engine.Guard(c, static x => x.RunStart());
             }
         }
+    }
+
+    private bool AnyPendingRunsWhileSuspended()
+    {
+        foreach (var c in _pendingStart)
+            if (c.IsLive && !c.IsStarted && c.RunsWhileSuspended)
+                return true;
+        return false;
     }
 
     /// <param name="suspended">Only the components that stay live while the game is suspended run.</param>

@@ -8,6 +8,7 @@ public interface IPreferenceStore
     void SetInt(string key, int value);
     void SetFloat(string key, float value);
     bool HasKey(string key);
+    /// <summary>Clears the game's values; the player's settings (keys under the settings prefix) stay.</summary>
     void DeleteAll();
 
     /// <summary>Every stored value as it stands now, in key order.</summary>

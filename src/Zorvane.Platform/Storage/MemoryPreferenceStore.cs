@@ -40,7 +40,7 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         return _values.ContainsKey(key);
     }
 
-    public void DeleteAll() => _values.Clear();
+    public void DeleteAll() => PreferenceRules.DeleteAll(_values);
 
     public IReadOnlyList<StoredEntry> Entries() => PreferenceValue.Entries(_values);
 

@@ -34,7 +34,7 @@ internal sealed class PreferenceFileWriter : IDisposable
         _handle = connection.Handle!;
         SqliteException.ThrowExceptionForRC(raw.sqlite3_prepare_v2(_handle, "BEGIN IMMEDIATE", out _begin), _handle);
         _commit = Prepare("COMMIT");
-        _deleteAll = Prepare("DELETE FROM preferences");
+        _deleteAll = Prepare($"DELETE FROM preferences WHERE substr(key, 1, {Settings.PlayerSettings.KeyPrefix.Length}) <> '{Settings.PlayerSettings.KeyPrefix}'");
         _upsert = connection.CreateCommand();
         _upsert.CommandText =
             "INSERT INTO preferences(key, type, value) VALUES ($key, $type, $value) " +
@@ -63,7 +63,7 @@ internal sealed class PreferenceFileWriter : IDisposable
         }
     }
 
-    /// <summary>Writes <paramref name="changes"/> in one transaction, after deleting every entry if asked; all or nothing.</summary>
+    /// <summary>Writes <paramref name="changes"/> in one transaction, after deleting every entry but the player's settings if asked; all or nothing.</summary>
     public void Write(Dictionary<string, PreferenceValue> changes, bool deleteAllFirst)
     {
         Begin();

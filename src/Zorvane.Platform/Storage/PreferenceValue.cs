@@ -40,6 +40,17 @@ internal readonly struct PreferenceValue
 /// <summary>Argument rules every store applies, so a write that one store accepts every store accepts.</summary>
 internal static class PreferenceRules
 {
+    /// <summary>The player's settings are not the game's values: clearing the game's values leaves them.</summary>
+    public static bool SurvivesDeleteAll(string key) => key.StartsWith(Settings.PlayerSettings.KeyPrefix, StringComparison.Ordinal);
+
+    /// <summary>Clears every value but the player's settings.</summary>
+    public static void DeleteAll(Dictionary<string, PreferenceValue> values)
+    {
+        foreach (string key in values.Keys)
+            if (!SurvivesDeleteAll(key))
+                values.Remove(key);
+    }
+
     /// <summary>
     /// A key is any string, compared ordinally (case-sensitive). It must be well-formed UTF-16: an unpaired
     /// surrogate cannot be stored exactly in SQLite's UTF-8 text, so it would come back as another key.

@@ -105,8 +105,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public void DeleteAll()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        _values.Clear();
-        _changes.Clear();
+        PreferenceRules.DeleteAll(_values);
+        PreferenceRules.DeleteAll(_changes);
         _deleteAllPending = true;
     }
 

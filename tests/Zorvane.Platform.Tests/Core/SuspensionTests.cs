@@ -67,6 +67,23 @@ public sealed class SuspensionTests
         Assert.Equal((before.Time + TestWorld.Tick, before._gameFrames + 1), (_engine.Clock.Time, _gameFrames));
     }
 
+    [Fact]
+    public void Shown_while_suspended_only_what_runs_suspended_starts_and_runs_the_rest_waits_for_the_resume()
+    {
+        _engine.IsPaused = true;
+        _engine.Run(1);
+        int menuFrames = 0, gameFrames = 0;
+        _engine.Scene!.CreateObject("Menu").AddComponent<SuspendedHook>().Each = () => menuFrames++;
+        _engine.Scene!.CreateObject("Late").AddComponent<FrameHook>().Each = () => gameFrames++;
+
+        _engine.Run(3);
+        Assert.Equal((3, 0), (menuFrames, gameFrames));
+
+        _engine.IsPaused = false;
+        _engine.Run(2);
+        Assert.Equal((5, 2), (menuFrames, gameFrames));
+    }
+
     private IEnumerator<Wait> CountFrames()
     {
         while (true)

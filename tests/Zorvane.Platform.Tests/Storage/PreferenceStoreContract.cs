@@ -260,6 +260,29 @@ public abstract class PreferenceStoreContract : IDisposable
     }
 
     [Fact]
+    public void DeleteAll_keeps_the_players_settings_written_before_and_after_the_last_commit()
+    {
+        Store.SetInt("Settings.VSync", 0);
+        Store.SetInt("GameLevel", 40);
+        Reopened();
+        Store.SetFloat("Settings.MasterVolume", 0.3f);
+        Store.SetInt("SettingsLike", 1);
+
+        Store.DeleteAll();
+
+        AssertOnlySettingsLeft(Store);
+        AssertOnlySettingsLeft(Reopened());
+    }
+
+    private static void AssertOnlySettingsLeft(IPreferenceStore store)
+    {
+        Assert.Equal(0, store.GetInt("Settings.VSync", -1));
+        Assert.Equal(0.3f, store.GetFloat("Settings.MasterVolume", -1f));
+        Assert.False(store.HasKey("GameLevel"));
+        Assert.False(store.HasKey("SettingsLike"));
+    }
+
+    [Fact]
     public void A_store_is_usable_after_DeleteAll()
     {
         Store.SetInt("a", 1);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zorvane.Authoring.Screens.Kit;
 using Zorvane.Authoring.Screens.Motion;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Settings;
 using Zorvane.Platform.UI;
 
 namespace Zorvane.Authoring.Screens;
@@ -53,7 +54,8 @@ internal static class ActionPadBuilder
         UiKit.Animate(hint.Owner, HintPulseMotion.Controller);
         // The tutorial says in words what to press, in the terms of the device last used.
         var says = kit.Text(hint.Owner, "HintText", Spot.Around(0f, 0.5f, -160f, 0f, 300f, 34f), "CLICK IT", TextLook.Headline(24f).Right());
-        TapToStartBuilder.Speak(says, "CLICK IT OR PRESS " + KeyCaps[index], "PRESS " + KeyCaps[index], "PRESS " + PadCaps[index]);
+        var action = (BoundAction)index;
+        TapToStartBuilder.Speak(says, "CLICK IT OR PRESS {0}", "PRESS {0}", "PRESS " + PadCaps[index], action);
         hint.Owner.SetActive(false);
 
         // A radial fill sweeps its whole rect, so the overlay is a darkened disc sprite rather than a round panel.
@@ -65,7 +67,7 @@ internal static class ActionPadBuilder
         kit.Disc(self, "Rim", whole, PanelLook.Rim);
         var key = kit.Disc(self, "Key", Spot.Pinned(1f, 1f, 2f, 2f, 30f, 30f), PanelLook.NavyButton);
         var cap = kit.Text(key.Owner, "Cap", Spot.Fill(), KeyCaps[index], TextLook.Plain(KeyCaps[index].Length > 1 ? 14f : 18f));
-        TapToStartBuilder.Speak(cap, KeyCaps[index], KeyCaps[index], PadCaps[index]);
+        TapToStartBuilder.Speak(cap, "{0}", "{0}", PadCaps[index], action);
         var name = kit.Text(self, "Name", Spot.Around(0.5f, 1f, 0f, 20f, 160f, 26f), "PUNCH", TextLook.Plain(20f));
         self.SetActive(false);
         return new ActionButtons { actionBtn = picture, BtnFiller = cooldown, attackName = name };

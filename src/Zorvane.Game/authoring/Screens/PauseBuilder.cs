@@ -6,18 +6,18 @@ namespace Zorvane.Authoring.Screens;
 
 /// <summary>
 /// The pause button and menu on a canvas of their own, above the adverts, that keeps taking input while the game
-/// stands still: RESUME (Enter or Escape), CONTROLS, QUIT TO DESKTOP, and the question before leaving a bout.
+/// stands still: RESUME (Enter or Escape), SETTINGS, CONTROLS, QUIT TO DESKTOP, and the question before leaving a bout.
 /// </summary>
 internal static class PauseBuilder
 {
     private static readonly string[] ControlLines =
     [
-        "1  2  3  4  /  X  Y  LB  RB   the action buttons",
+        "{0}  {1}  {2}  {3}  /  X  Y  LB  RB   the action buttons",
         "ARROWS, TAB  /  D-PAD, STICK   move between controls",
         "ENTER, SPACE  /  A   press the one in the ring",
         "ESCAPE  /  B   back out of a panel or an advert",
-        "P  /  START   pause",
-        "F11   full screen",
+        "{4}  /  START   pause",
+        "F11   full screen;  SETTINGS change the keys",
     ];
 
     public static PauseMenu Build(Scene scene, UiSprites sprites)
@@ -37,6 +37,7 @@ internal static class PauseBuilder
         menu.Menu = kit.Panel(root, "PauseMenu", Spot.Beyond(0.12f), PanelLook.Backdrop, blocksTaps: true).Owner;
         menu.Choices = BuildChoices(kit, menu);
         menu.Controls = BuildControls(kit, menu);
+        menu.Settings = SettingsCardBuilder.Build(kit, menu.Menu, menu);
         menu.QuitCheck = BuildQuitCheck(kit, menu);
         menu.Menu.SetActive(false);
         return menu;
@@ -44,20 +45,24 @@ internal static class PauseBuilder
 
     private static SceneObject BuildChoices(UiKit kit, PauseMenu menu)
     {
-        var card = Card(kit, menu, "Choices", "PAUSED", 420f);
+        var card = Card(kit, menu, "Choices", "PAUSED", 516f);
         var resume = kit.CaptionButton(card, "Resume", Row(0), PanelLook.GoldButton, "RESUME", 34f, UiKey.Back);
         resume.FocusPriority = 10;
         resume.Bind(nameof(PauseMenu.Resume), menu.Resume);
-        kit.CaptionButton(card, "Controls", Row(1), PanelLook.NavyButton, "CONTROLS", 30f).Bind(nameof(PauseMenu.ShowControls), menu.ShowControls);
-        kit.CaptionButton(card, "Quit", Row(2), PanelLook.RedButton, "QUIT TO DESKTOP", 30f).Bind(nameof(PauseMenu.Quit), menu.Quit);
+        kit.CaptionButton(card, "Settings", Row(1), PanelLook.NavyButton, "SETTINGS", 30f).Bind(nameof(PauseMenu.ShowSettings), menu.ShowSettings);
+        kit.CaptionButton(card, "Controls", Row(2), PanelLook.NavyButton, "CONTROLS", 30f).Bind(nameof(PauseMenu.ShowControls), menu.ShowControls);
+        kit.CaptionButton(card, "Quit", Row(3), PanelLook.RedButton, "QUIT TO DESKTOP", 30f).Bind(nameof(PauseMenu.Quit), menu.Quit);
         return card;
     }
 
     private static SceneObject BuildControls(UiKit kit, PauseMenu menu)
     {
         var card = Card(kit, menu, "ControlsCard", "CONTROLS", 460f);
+        var list = card.AddComponent<ControlsList>();
+        list.Formats = ControlLines;
+        list.Lines = new Label[ControlLines.Length];
         for (int i = 0; i < ControlLines.Length; i++)
-            kit.Text(card, "Line" + i, Spot.Around(0.5f, 0f, 0f, 110f + 42f * i, 600f, 38f), ControlLines[i], TextLook.Plain(21f));
+            list.Lines[i] = kit.Text(card, "Line" + i, Spot.Around(0.5f, 0f, 0f, 110f + 42f * i, 600f, 38f), "", TextLook.Plain(21f));
         var back = kit.CaptionButton(card, "Back", Spot.Around(0.5f, 1f, 0f, -58f, 260f, 64f), PanelLook.GoldButton, "BACK", 30f, UiKey.Back);
         back.FocusPriority = 10;
         back.Bind(nameof(PauseMenu.BackToChoices), menu.BackToChoices);

@@ -6,13 +6,16 @@ using Zorvane.Platform.UI;
 namespace Zorvane.Authoring.Screens;
 
 /// <summary>
-/// The settings corner under the coin counter: the gear button, the drawer with the sound switch that drops from
-/// behind it, and the ad-free offer button beside it. Each press of the gear toggles <c>settingBtn</c>, so that
+/// The settings corner under the coin counter: the gear button, the drawer with the sound switch and the button to
+/// every setting that drops from behind it, and the ad-free offer button beside it. Each press of the gear toggles <c>settingBtn</c>, so that
 /// panel is the gear's face rather than the button itself: while it is shut the cross behind it shows, and the
 /// button stays pressable to close the drawer again. The gear button comes back for the scene to bind.
 /// </summary>
 internal static class SettingsBuilder
 {
+    /// <summary>The drawer's button that opens the settings card; the scene's wiring binds it by this name.</summary>
+    public const string AllSettings = "AllSettings";
+
     private const float Side = 76f;
 
     public static Button Build(UiKit kit, SceneObject lobby, UIManager ui)
@@ -27,10 +30,12 @@ internal static class SettingsBuilder
     {
         var column = kit.Node(corner, "settingbar", Spot.Pinned(1f, 0f, 0f, 0f, Side, Side));
         var shut = DrawerMotion.SettingsShut;
-        var drawer = UiKit.Faded(kit.Panel(column, DrawerMotion.DrawerPath, Spot.Box(shut.X, shut.Y, Side, Side + 4f), PanelLook.Card.Rounded(20f), blocksTaps: true));
-        ui.soundimg = kit.Press(drawer.Owner, "soundimg", Spot.Fill(8f), PanelLook.Blank).GetComponent<Image>()!;
+        var drawer = UiKit.Faded(kit.Panel(column, DrawerMotion.DrawerPath, Spot.Box(shut.X, shut.Y, Side, 2f * Side), PanelLook.Card.Rounded(20f), blocksTaps: true));
+        ui.soundimg = kit.Press(drawer.Owner, "soundimg", Spot.Box(8f, 8f, Side - 16f, Side - 16f), PanelLook.Blank).GetComponent<Image>()!;
         ui.soundimg.Sprite = kit.Sprites.SoundOn;
         kit.Picture(ui.soundimg.Owner, "MuteMark", Spot.Fill(), kit.Sprites.MuteMark).Owner.SetActive(false);
+        var all = kit.Press(drawer.Owner, AllSettings, Spot.Box(8f, Side - 2f, Side - 16f, Side - 16f), PanelLook.NavyButton.Rounded(14f));
+        kit.Text(all.Owner, "Caption", Spot.Fill(2f), "MORE", TextLook.Plain(17f));
         ui.settingbar = UiKit.Animate(column, DrawerMotion.Settings);
     }
 

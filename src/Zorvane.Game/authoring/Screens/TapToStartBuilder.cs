@@ -1,6 +1,7 @@
 using Zorvane.Authoring.Screens.Kit;
 using Zorvane.Authoring.Screens.Motion;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Settings;
 using Zorvane.Platform.UI;
 
 namespace Zorvane.Authoring.Screens;
@@ -24,11 +25,11 @@ internal static class TapToStartBuilder
         UiKit.Animate(hand, TapHandMotion.Controller);
     }
 
-    /// <summary>The label follows the device last used: a mouse, the keyboard, a pad.</summary>
-    public static void Speak(Label label, string pointer, string keyboard, string pad)
+    /// <summary>The label follows the device last used: a mouse, the keyboard, a pad; "{0}" names the key bound to <paramref name="key"/>.</summary>
+    public static void Speak(Label label, string pointer, string keyboard, string pad, BoundAction? key = null)
     {
         var caption = label.Owner.AddComponent<DeviceCaption>();
         caption.Label = label;
-        (caption.ForPointer, caption.ForKeyboard, caption.ForPad) = (pointer, keyboard, pad);
+        (caption.ForPointer, caption.ForKeyboard, caption.ForPad, caption.Key) = (pointer, keyboard, pad, key);
     }
 }

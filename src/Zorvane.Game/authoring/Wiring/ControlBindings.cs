@@ -20,6 +20,14 @@ internal static class ControlBindings
         BindEndScreens(ui, game);
     }
 
+    /// <summary>The settings drawer's second button opens the pause canvas's settings card.</summary>
+    public static void BindSettings(UIManager ui, PauseMenu pause)
+    {
+        var all = ui.soundimg.Owner.Parent!.FindChild(SettingsBuilder.AllSettings)
+            ?? throw new InvalidOperationException("The settings drawer has no button to every setting.");
+        ButtonOn(all).Bind(nameof(PauseMenu.OpenSettings), pause.OpenSettings);
+    }
+
     private static void BindStartScreen(UIManager ui, GameManager game)
     {
         var tapToStart = ButtonOn(ui.startingGamePanel.Owner);

@@ -12,6 +12,7 @@ internal static class SoundAssembly
         var library = SoundLibrary.Shared;
         var root = sound.Owner;
         sound.BGSounds = Source(scene, root, "BGSounds", Tuning.Volume.Music, library.BackgroundMusic, loop: true);
+        sound.BGSounds.Channel = SoundChannel.Music;
         sound.SFX = Source(scene, root, "SFX", Tuning.Volume.Effects);
         sound.Crowd = Source(scene, root, "Crowd", Tuning.Volume.Crowd);
         sound.falling = Source(scene, root, "falling", Tuning.Volume.Fall);
