@@ -6,12 +6,17 @@ namespace Zorvane.Platform.Automation;
 /// <summary>
 /// The control keys and pads act on. Direction keys move it to the nearest button a tap could reach in that
 /// direction, Next and Previous step through them in reading order, and when the focused control leaves the screen
-/// the focus starts again on the one a player most likely wants there (the highest focus priority, then reading order).
+/// the focus starts again on the one a player most likely wants there (the highest focus priority, then the screen's
+/// confirm control, then reading order).
 /// </summary>
 public sealed class FocusNavigator
 {
+    private const int FramesBetweenLooks = 8;
+
     private readonly List<(Button Button, ScreenRect Rect)> _reachable = [];
     private Canvas? _marked;
+    private Button? _lastLikeliest;
+    private int _framesSinceLook;
 
     public Button? Focused { get; private set; }
 
@@ -48,15 +53,23 @@ public sealed class FocusNavigator
 
     /// <summary>
     /// Once a frame while keys or a pad are in use: when the focused control has left the screen (a screen closed or
-    /// opened), the focus starts again on the new screen's default. Cheap while the focus stays where it is.
+    /// opened), the focus starts again on the new screen's default; and when a control likelier than the focused one
+    /// has come on screen (a panel slid in, an end screen's choices appeared), the focus goes to it once. That second
+    /// look is taken every few frames, so a steady screen costs little.
     /// </summary>
     public void Settle(CanvasStack canvases)
     {
-        if (!IsVisible || (Focused is not null && canvases.CanPress(Focused)))
+        if (!IsVisible)
             return;
+        bool lost = Focused is null || !canvases.CanPress(Focused);
+        if (!lost && ++_framesSinceLook < FramesBetweenLooks)
+            return;
+        _framesSinceLook = 0;
         Collect(canvases);
-        Focused = null;
-        StartAtDefault();
+        var best = Likeliest();
+        if (lost || (best is not null && best != _lastLikeliest && Likelier(best, Focused!)))
+            Focused = best;
+        _lastLikeliest = best;
         MarkFocused(canvases);
     }
 
@@ -65,13 +78,24 @@ public sealed class FocusNavigator
     {
         if (Focused is not null || _reachable.Count == 0)
             return false;
-        var best = _reachable[0];
-        foreach (var candidate in _reachable)
-            if (candidate.Button.FocusPriority > best.Button.FocusPriority)
-                best = candidate;
-        Focused = best.Button;
+        Focused = Likeliest();
         return true;
     }
+
+    private Button? Likeliest()
+    {
+        Button? best = null;
+        foreach (var (candidate, _) in _reachable)
+            if (best is null || Likelier(candidate, best))
+                best = candidate;
+        return best;
+    }
+
+    // The higher focus priority wins; at equal priority the screen's confirm control, which Enter would press anyway.
+    private static bool Likelier(Button a, Button b) =>
+        a.FocusPriority != b.FocusPriority
+            ? a.FocusPriority > b.FocusPriority
+            : a.Shortcut == UiKey.Confirm && b.Shortcut != UiKey.Confirm;
 
     private void Collect(CanvasStack canvases)
     {

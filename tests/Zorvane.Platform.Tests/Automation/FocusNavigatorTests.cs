@@ -91,4 +91,42 @@ public sealed class FocusNavigatorTests
         Assert.NotNull(_stage.World.Input.Focus.Focused);
         Assert.NotEqual("Mid", _stage.World.Input.Focus.Focused!.Bindings[0].Operation);
     }
+
+    [Fact]
+    public void Among_controls_of_one_priority_the_focus_starts_on_the_screens_confirm_control()
+    {
+        var stage = new ControlsStage(s =>
+        {
+            s.Button(s.Hud, "Corner", null, -500f, -300f);
+            s.Button(s.Hud, "Start", null, 0f, 200f, UiKey.Confirm);
+            s.Button(s.Hud, "Never", null, -500f, -200f).FocusPriority = -10;
+        });
+        stage.World.Input.Refresh(stage.Scene);
+
+        stage.World.Key(UiKey.Down);
+
+        Assert.Equal("Start", stage.World.Input.Focus.Focused?.Bindings[0].Operation);
+    }
+
+    [Fact]
+    public void A_likelier_control_that_comes_on_screen_takes_the_focus_once_and_the_player_may_move_away_from_it()
+    {
+        Button choice = null!;
+        var stage = new ControlsStage(s =>
+        {
+            s.Button(s.Hud, "Fight", null, -300f, 0f);
+            choice = s.Button(s.Hud, "Continue", null, 300f, 0f, UiKey.Confirm);
+        });
+        choice.Owner.SetActive(false);
+        stage.World.Key(UiKey.Down);
+        Assert.Equal("Fight", stage.World.Input.Focus.Focused?.Bindings[0].Operation);
+
+        choice.Owner.SetActive(true);
+        stage.World.Step(10);
+        Assert.Equal("Continue", stage.World.Input.Focus.Focused?.Bindings[0].Operation);
+
+        stage.World.Key(UiKey.Left);
+        stage.World.Step(30);
+        Assert.Equal("Fight", stage.World.Input.Focus.Focused?.Bindings[0].Operation);
+    }
 }

@@ -32,6 +32,8 @@ internal static class PauseBuilder
         var pause = kit.Press(root, "PauseButton", Spot.Around(0f, 0f, 60f, 134f, 50f, 50f), PanelLook.NavyButton.Rounded(26f), UiKey.Pause);
         kit.Text(pause.Owner, "Bars", Spot.Fill(4f), "II", TextLook.Headline(26f));
         pause.Bind(nameof(PauseMenu.Pause), menu.Pause);
+        // Always on screen, so never where the focus starts: P, Escape or Start reach it anyway.
+        pause.FocusPriority = -10;
         menu.PauseButton = pause.Owner;
 
         menu.Menu = kit.Panel(root, "PauseMenu", Spot.Beyond(0.12f), PanelLook.Backdrop, blocksTaps: true).Owner;

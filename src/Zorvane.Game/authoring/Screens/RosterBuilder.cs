@@ -58,6 +58,8 @@ internal static class RosterBuilder
     private static void FighterButton(UiKit kit, SceneObject grid, int index)
     {
         var button = kit.Press(grid, "Fighter" + index, CellSpot(index), PanelLook.Blank.Rounded(12f));
+        // As the roster slides in, keys start on its first fighter rather than on the controls around it.
+        button.FocusPriority = 1;
         kit.Panel(button.Owner, "Rim", Spot.Fill(), PanelLook.Rim.Rounded(12f) with { BorderWidth = 3f });
     }
 
