@@ -83,8 +83,12 @@ public sealed class CanvasStack
     /// </summary>
     public bool PressKey(UiKey key, InputDevice device = InputDevice.Keyboard)
     {
-        if (Scene is not null && key != UiKey.None)
+        if (key == UiKey.None)
+            return false;
+        if (Scene is not null)
             Scene.Engine.LastInputDevice = device;
+        // Any key shows the ring, so the focus follows the screens from here on, even if this key pressed a shortcut.
+        Focus.KeysUsed();
         return Route(key);
     }
 

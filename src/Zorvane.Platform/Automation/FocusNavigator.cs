@@ -23,6 +23,8 @@ public sealed class FocusNavigator
     /// <summary>Keys or a pad were used last, so the focus ring shows; a tap hides it.</summary>
     public bool IsVisible { get; private set; }
 
+    public void KeysUsed() => IsVisible = true;
+
     public void PointerUsed()
     {
         IsVisible = false;

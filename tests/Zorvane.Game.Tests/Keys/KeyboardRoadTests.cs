@@ -24,7 +24,7 @@ public sealed class KeyboardRoadTests
             world.Run(0.4f);
         }
         Assert.True(world.RunUntil(() => world.Ui.No_thanks.ActiveSelf, 20f));
-        Assert.True(Key(world, UiKey.Down));
+        world.Run(0.2f);
         Assert.Same(world.Ui.No_thanks.GetComponent<Button>(), world.World.Input.Focus.Focused);
         Assert.True(Key(world, UiKey.Confirm));
         world.Step(2);

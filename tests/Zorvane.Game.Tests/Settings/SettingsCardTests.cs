@@ -44,7 +44,6 @@ public sealed class SettingsCardTests
         var world = GameWorld.InBout(3);
         world.World.Key(UiKey.Pause);
         world.Step();
-        world.World.Key(UiKey.Down);
         Assert.Equal("Resume", world.World.Input.Focus.Focused?.Owner.Name);
         world.World.Key(UiKey.Down);
         world.World.Key(UiKey.Confirm);

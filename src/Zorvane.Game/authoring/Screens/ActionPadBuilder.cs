@@ -41,6 +41,8 @@ internal static class ActionPadBuilder
     {
         var (x, y, d) = Arc[index];
         var button = kit.Press(pad, "Action" + KeyCaps[index], Spot.Around(1f, 1f, x, y, d, d), PanelLook.Blank.Rounded(d / 2f), Shortcuts[index]);
+        // In a bout the focus belongs on the attacks, the first one above all, not on the corner buttons around them.
+        button.FocusPriority = index == 0 ? 2 : 1;
         var picture = button.GetComponent<Image>()!;
         picture.Sprite = kit.Sprites.AttackIconNone;
         var self = button.Owner;
