@@ -6,13 +6,14 @@ namespace Zorvane;
 
 /// <summary>
 /// Plays a visual effect each time its object is switched on: it grows (or shrinks), spins and rises over
-/// its duration, then switches itself off or, for a copy made at a hit, removes itself. A template kept for
-/// copying stays hidden and never plays.
+/// its duration, fades in and out, then switches itself off or, for a copy made at a hit, removes itself. A
+/// template kept for copying stays hidden and never plays.
 /// </summary>
 public sealed class EffectPlayback : Component
 {
     private float _age;
     private Vector3 _baseScale = Vector3.One;
+    private MeshRenderer? _renderer;
 
     public float Duration { get; set; } = 0.5f;
     public float StartScale { get; set; } = 0.3f;
@@ -24,6 +25,26 @@ public sealed class EffectPlayback : Component
     public float Rise { get; set; }
     public EffectEnd End { get; set; } = EffectEnd.Deactivate;
 
+    /// <summary>The renderer's materials from invisible to full strength; none keeps the renderer's own.</summary>
+    public IReadOnlyList<Material>? Fades { get; set; }
+
+    public float FadeIn { get; set; }
+
+    /// <summary>Seconds of fading out: at the end of the duration, or after <see cref="FadeAfter"/> for a held effect.</summary>
+    public float FadeOut { get; set; }
+
+    /// <summary>A held effect starts to fade out this many seconds after its launch; 0 keeps it until it is switched off.</summary>
+    public float FadeAfter { get; set; }
+
+    /// <summary>How far the strength flickers while it plays, from 0 (steady) to 1.</summary>
+    public float Shimmer { get; set; }
+
+    /// <summary>The shape's scale at launch, springing back to its own over the first part of the duration (a squash).</summary>
+    public Vector3 Squash { get; set; } = Vector3.One;
+
+    /// <summary>Keeps to the floor, wherever it was placed and however its parent grows.</summary>
+    public bool Grounded { get; set; }
+
     /// <summary>A template is never shown; the copies made from it are.</summary>
     public bool IsTemplate { get; set; }
 
@@ -32,9 +53,12 @@ public sealed class EffectPlayback : Component
     protected override void OnEnabled()
     {
         _age = 0f;
-        ShowRenderers(!IsTemplate);
-        if (!IsTemplate)
-            Transform.LocalScale = _baseScale * StartScale;
+        _renderer = Owner.GetComponent<MeshRenderer>();
+        if (_renderer is not null)
+            _renderer.IsEnabled = !IsTemplate;
+        if (IsTemplate)
+            return;
+        Pose(0f);
     }
 
     protected override void OnFrame()
@@ -42,9 +66,7 @@ public sealed class EffectPlayback : Component
         if (IsTemplate)
             return;
         _age += Time.DeltaTime;
-        float t = Math.Clamp(_age / Duration, 0f, 1f);
-        float eased = 1f - (1f - t) * (1f - t);
-        Transform.LocalScale = _baseScale * (StartScale + (EndScale - StartScale) * eased);
+        Pose(Math.Clamp(_age / Duration, 0f, 1f));
         if (Spin != 0f)
             Transform.Rotate(SpinAxis, Spin * Time.DeltaTime);
         if (Rise != 0f)
@@ -55,6 +77,37 @@ public sealed class EffectPlayback : Component
 
     /// <summary>Copies of a template play; the template itself stays hidden.</summary>
     protected override void OnCopied() => IsTemplate = false;
+
+    private void Pose(float t)
+    {
+        float eased = 1f - (1f - t) * (1f - t);
+        float squashed = Math.Clamp(t * 3f, 0f, 1f);
+        var squash = Vector3.Lerp(Squash, Vector3.One, 1f - (1f - squashed) * (1f - squashed));
+        Transform.LocalScale = _baseScale * squash * (StartScale + (EndScale - StartScale) * eased);
+        if (Grounded)
+            Transform.Position = Transform.Position with { Y = 0.02f };
+        ShowStrength();
+    }
+
+    private void ShowStrength()
+    {
+        if (Fades is null || _renderer is null)
+            return;
+        int step = (int)MathF.Round(Strength() * (Fades.Count - 1));
+        _renderer.Material = Fades[step];
+        _renderer.IsEnabled = step > 0;
+    }
+
+    private float Strength()
+    {
+        float strength = FadeIn > 0f ? Math.Clamp(_age / FadeIn, 0f, 1f) : 1f;
+        bool fadesOut = FadeOut > 0f && (End != EffectEnd.Hold || FadeAfter > 0f);
+        if (fadesOut)
+            strength *= 1f - Math.Clamp((_age - (End == EffectEnd.Hold ? FadeAfter : Duration - FadeOut)) / FadeOut, 0f, 1f);
+        if (Shimmer > 0f)
+            strength *= 1f - Shimmer * (0.5f + 0.5f * MathF.Sin(_age * 37f) * MathF.Sin(_age * 23f + 1f));
+        return strength;
+    }
 
     private void Finish()
     {
@@ -67,12 +120,5 @@ public sealed class EffectPlayback : Component
                 Destroy(Owner);
                 break;
         }
-    }
-
-    private void ShowRenderers(bool show)
-    {
-        var renderer = Owner.GetComponent<MeshRenderer>();
-        if (renderer is not null)
-            renderer.IsEnabled = show;
     }
 }
