@@ -14,6 +14,7 @@ public sealed class EffectPlayback : Component
     private float _age;
     private Vector3 _baseScale = Vector3.One;
     private MeshRenderer? _renderer;
+    private Vector3 _launchedAt;
 
     public float Duration { get; set; } = 0.5f;
     public float StartScale { get; set; } = 0.3f;
@@ -42,7 +43,10 @@ public sealed class EffectPlayback : Component
     /// <summary>The shape's scale at launch, springing back to its own over the first part of the duration (a squash).</summary>
     public Vector3 Squash { get; set; } = Vector3.One;
 
-    /// <summary>Keeps to the floor, wherever it was placed and however its parent grows.</summary>
+    /// <summary>Stays where it was launched while the fighter it belongs to moves on: an impact marks the spot it struck.</summary>
+    public bool Anchored { get; set; }
+
+    /// <summary>Anchored on the floor below the spot where it was launched, however its parent moves or grows.</summary>
     public bool Grounded { get; set; }
 
     /// <summary>A template is never shown; the copies made from it are.</summary>
@@ -58,6 +62,7 @@ public sealed class EffectPlayback : Component
             _renderer.IsEnabled = !IsTemplate;
         if (IsTemplate)
             return;
+        _launchedAt = Grounded ? Transform.Position with { Y = 0.02f } : Transform.Position;
         Pose(0f);
     }
 
@@ -75,6 +80,13 @@ public sealed class EffectPlayback : Component
             Finish();
     }
 
+    /// <summary>The fighter's own step of this frame has been taken by now.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (!IsTemplate)
+            Anchor();
+    }
+
     /// <summary>Copies of a template play; the template itself stays hidden.</summary>
     protected override void OnCopied() => IsTemplate = false;
 
@@ -84,9 +96,14 @@ public sealed class EffectPlayback : Component
         float squashed = Math.Clamp(t * 3f, 0f, 1f);
         var squash = Vector3.Lerp(Squash, Vector3.One, 1f - (1f - squashed) * (1f - squashed));
         Transform.LocalScale = _baseScale * squash * (StartScale + (EndScale - StartScale) * eased);
-        if (Grounded)
-            Transform.Position = Transform.Position with { Y = 0.02f };
+        Anchor();
         ShowStrength();
+    }
+
+    private void Anchor()
+    {
+        if (Anchored || Grounded)
+            Transform.Position = _launchedAt;
     }
 
     private void ShowStrength()

@@ -130,7 +130,7 @@ public static class EffectMeshes
         for (int i = 0; i < 7; i++)
         {
             float a = i * MathF.Tau / 7f;
-            builder.Sphere(new Vector3(MathF.Cos(a) * 0.38f, 0.1f, MathF.Sin(a) * 0.38f), 0.14f + 0.03f * (i % 2), Rgba.FromHex(0xB8A98F, 0.45f), segments: 6);
+            builder.Sphere(new Vector3(MathF.Cos(a) * 0.38f, 0.1f, MathF.Sin(a) * 0.38f), 0.14f + 0.03f * (i % 2), Rgba.FromHex(0xB8A98F, 0.35f), segments: 8);
         }
         int funnel = builder.VertexCount;
         Funnel(builder, 2.3f, 0.16f, 0.85f, 1.8f, Rgba.FromHex(0xDCEBF5, 0.9f));
@@ -187,7 +187,7 @@ public static class EffectMeshes
     private static float SwirlBands(Vector3 p)
     {
         float band = 0.5f + 0.5f * MathF.Sin(3f * (MathF.Atan2(p.Z, p.X) - p.Y * 1.8f));
-        return (0.2f + 0.8f * band * band) * VertexAlpha.Smooth(0f, 0.35f, p.Y) * (1f - 0.6f * VertexAlpha.Smooth(1.5f, 2.3f, p.Y));
+        return (0.3f + 0.7f * band) * VertexAlpha.Smooth(0f, 0.35f, p.Y) * (1f - 0.6f * VertexAlpha.Smooth(1.5f, 2.3f, p.Y));
     }
 
     /// <summary>How far a direction turns away from +Z, in radians.</summary>

@@ -117,7 +117,7 @@ internal static class FighterKit
         var component = ball.AddComponent<Zorvane.FireBall>();
         component.hitTag = hurts == "Enemy" ? Zorvane.FireBall.HitTag.Enemy : Zorvane.FireBall.HitTag.Player;
         component.FireBallSphere = sphere;
-        component.FireBallImpact = Template(scene, ball, "FireBallImpact", EffectMeshes.Sparks, EffectLooks.Glow, 0.5f, 2.4f);
+        component.FireBallImpact = Template(scene, ball, "FireBallImpact", EffectMeshes.Sparks, EffectLooks.Glow, 0.5f, 1.5f);
         component._rigid = ball.GetComponent<RigidBody>()!;
         component.speed = Tuning.Projectiles.FireBallSpeed;
         return ball;
@@ -214,8 +214,12 @@ internal static class FighterKit
     }
 
     private static SceneObject Impact(Zorvane.Platform.Core.Scene scene, SceneObject root, string name, MeshData mesh, IReadOnlyList<Material> look,
-        float duration, float size, float spin, Vector3? axis = null) =>
-        Effect(scene, root, name, mesh, new Vector3(0f, 1.1f, 0.4f), look, duration, 0.35f, size, spin: spin, axis: axis ?? Vector3.UnitZ, fadeOut: duration * 0.6f);
+        float duration, float size, float spin, Vector3? axis = null)
+    {
+        var impact = Effect(scene, root, name, mesh, new Vector3(0f, 1.1f, 0.4f), look, duration, 0.35f, size, spin: spin, axis: axis ?? Vector3.UnitZ, fadeOut: duration * 0.6f);
+        impact.GetComponent<EffectPlayback>()!.Anchored = true;
+        return impact;
+    }
 
     /// <summary>A point of light riding on a blade, flaring now and then as it turns.</summary>
     private static void Glint(Zorvane.Platform.Core.Scene scene, SceneObject blade)
