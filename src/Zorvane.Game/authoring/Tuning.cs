@@ -95,8 +95,8 @@ public static class Tuning
         /// Seconds after its launch that the tornado's funnel starts to fade, and how long it takes: it has swept
         /// past the opponent by then, and is gone before it reaches the corner where the action buttons sit.
         /// </summary>
-        public const float TornadoFadeAfter = 1.75f;
-        public const float TornadoFadeTime = 0.25f;
+        public const float TornadoFadeAfter = 1.6f;
+        public const float TornadoFadeTime = 0.15f;
     }
 
     /// <summary>The gameplay camera, the closing shots and the boss reveal.</summary>
