@@ -97,6 +97,9 @@ public static class Tuning
         /// </summary>
         public const float TornadoFadeAfter = 1.6f;
         public const float TornadoFadeTime = 0.15f;
+
+        /// <summary>How far across the screen the funnel's centre may sweep before it has faded: short of the action buttons' column.</summary>
+        public const float TornadoScreenReach = 0.7f;
     }
 
     /// <summary>The gameplay camera, the closing shots and the boss reveal.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zorvane.Platform.Cameras;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Rendering;
 
@@ -48,6 +49,12 @@ public sealed class EffectPlayback : Component
 
     /// <summary>Anchored on the floor below the spot where it was launched, however its parent moves or grows.</summary>
     public bool Grounded { get; set; }
+
+    /// <summary>
+    /// How far across the screen, from its left edge, the effect may go before it has faded away, as the live camera
+    /// sees it on a 16:9 screen; 0 lets it go anywhere. Keeps a sweeping effect clear of the action buttons.
+    /// </summary>
+    public float ScreenReach { get; set; }
 
     /// <summary>A template is never shown; the copies made from it are.</summary>
     public bool IsTemplate { get; set; }
@@ -123,7 +130,34 @@ public sealed class EffectPlayback : Component
             strength *= 1f - Math.Clamp((_age - (End == EffectEnd.Hold ? FadeAfter : Duration - FadeOut)) / FadeOut, 0f, 1f);
         if (Shimmer > 0f)
             strength *= 1f - Shimmer * (0.5f + 0.5f * MathF.Sin(_age * 37f) * MathF.Sin(_age * 23f + 1f));
+        if (ScreenReach > 0f && LiveCamera() is { } camera)
+            strength *= 1f - Smooth(ScreenReach - 0.1f, ScreenReach, ScreenShare(camera, Transform.Position));
         return strength;
+    }
+
+    /// <summary>Where a point lies across a 16:9 screen seen by the camera: 0 at the left edge, 1 at the right.</summary>
+    public static float ScreenShare(CameraPose camera, Vector3 point)
+    {
+        var to = point - camera.Position;
+        float depth = MathF.Max(Vector3.Dot(to, camera.Forward), 0.1f);
+        float across = Vector3.Dot(to, Vector3.Cross(camera.Forward, camera.Up));
+        float halfWidth = depth * MathF.Tan(camera.FieldOfView * MathF.PI / 360f) * 16f / 9f;
+        return 0.5f + 0.5f * across / halfWidth;
+    }
+
+    private CameraPose? LiveCamera()
+    {
+        var brains = Scene.Brains;
+        for (int i = 0; i < brains.Count; i++)
+            if (brains[i].IsActiveAndEnabled)
+                return brains[i].Output;
+        return null;
+    }
+
+    private static float Smooth(float from, float to, float x)
+    {
+        float t = Math.Clamp((x - from) / (to - from), 0f, 1f);
+        return t * t * (3f - 2f * t);
     }
 
     private void Finish()

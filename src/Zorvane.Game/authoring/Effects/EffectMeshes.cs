@@ -133,7 +133,7 @@ public static class EffectMeshes
             builder.Sphere(new Vector3(MathF.Cos(a) * 0.38f, 0.1f, MathF.Sin(a) * 0.38f), 0.14f + 0.03f * (i % 2), Rgba.FromHex(0xB8A98F, 0.35f), segments: 8);
         }
         int funnel = builder.VertexCount;
-        Funnel(builder, 2.3f, 0.16f, 0.85f, 1.8f, Rgba.FromHex(0xDCEBF5, 0.9f));
+        Funnel(builder, 2.3f, 0.16f, 0.72f, 1.8f, Rgba.FromHex(0xDCEBF5, 0.9f));
         return VertexAlpha.Scale(builder.Build("Tornado"), SwirlBands, funnel);
     });
 

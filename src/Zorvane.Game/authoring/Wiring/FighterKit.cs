@@ -159,7 +159,9 @@ internal static class FighterKit
         Projectile(tornado, group, capsule: true);
         var funnel = Effect(scene, tornado, "TornadoFunnel", EffectMeshes.Tornado, Vector3.Zero, EffectLooks.Haze, 0.3f, 0.2f, 1f,
             spin: 720f, end: EffectEnd.Hold, active: true, fadeIn: 0.3f, fadeOut: Tuning.Effects.TornadoFadeTime);
-        funnel.GetComponent<EffectPlayback>()!.FadeAfter = Tuning.Effects.TornadoFadeAfter;
+        var play = funnel.GetComponent<EffectPlayback>()!;
+        play.FadeAfter = Tuning.Effects.TornadoFadeAfter;
+        play.ScreenReach = Tuning.Effects.TornadoScreenReach;
         var component = tornado.AddComponent<TornadoMovemetn>();
         component.hitTag = hurts == "Enemy" ? TornadoMovemetn.HitTag.Enemy : TornadoMovemetn.HitTag.Player;
         component.tornado = funnel;
