@@ -9,7 +9,8 @@ namespace Zorvane.Desktop.Rendering;
 /// <summary>
 /// Draws the scene's live renderers from the camera: one draw per mesh renderer, one per skinned fighter.
 /// Opaque surfaces go nearest first, so hidden pixels fail the depth test before they are shaded; see-through
-/// ones follow, farthest first, so they blend over what is behind them.
+/// ones follow, farthest first, so they blend over what is behind them; they leave the depth buffer as it is, so
+/// overlapping see-through surfaces all show.
 /// </summary>
 internal sealed unsafe class WorldPass : IDisposable
 {
@@ -40,7 +41,9 @@ internal sealed unsafe class WorldPass : IDisposable
         _shader.SetFrame(lighting, fog);
         int draws = DrawPass(scan, view, translucent: false);
         betweenPasses();
+        Rlgl.DisableDepthMask();
         draws += DrawPass(scan, view, translucent: true);
+        Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
         return draws;
     }
@@ -143,8 +146,12 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         _shader.SetSurface(surface);
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToBytes(surface.Tint);
+        if (surface.Additive)
+            Raylib.BeginBlendMode(BlendMode.Additive);
         Raylib.DrawMesh(mesh, _material, transform);
+        if (surface.Additive)
+            Raylib.EndBlendMode();
     }
 
-    private static bool IsTranslucent(Material surface) => surface.Tint.A < 0.999f;
+    private static bool IsTranslucent(Material surface) => surface.Additive || surface.Tint.A < 0.999f;
 }

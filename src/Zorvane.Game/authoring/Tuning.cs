@@ -87,6 +87,19 @@ public static class Tuning
 
         /// <summary>Seconds a punch, kick or landing burst plays.</summary>
         public const float ImpactTime = 0.35f;
+
+        /// <summary>Seconds the dust of a kick or a landing hangs before it has settled.</summary>
+        public const float DustTime = 0.6f;
+
+        /// <summary>
+        /// Seconds after its launch that the tornado's funnel starts to fade, and how long it takes: it has swept
+        /// past the opponent by then, and is gone before it reaches the corner where the action buttons sit.
+        /// </summary>
+        public const float TornadoFadeAfter = 1.6f;
+        public const float TornadoFadeTime = 0.15f;
+
+        /// <summary>How far across the screen the funnel's centre may sweep before it has faded: short of the action buttons' column.</summary>
+        public const float TornadoScreenReach = 0.7f;
     }
 
     /// <summary>The gameplay camera, the closing shots and the boss reveal.</summary>

@@ -5,7 +5,8 @@ namespace Zorvane.Authoring.Fighters;
 /// <summary>
 /// The one state machine both fighters share: "Attack" with "AttackID" starts an attack from the guard,
 /// "Reaction" with "ReactionID" interrupts anything with a reaction or the knock-out, and "Revive" gets a
-/// knocked-out fighter back up. Every attack and reaction returns to the guard, whose hooks free both fighters.
+/// knocked-out fighter back up. Every attack and reaction returns to the guard, whose hooks free both fighters
+/// and lower the returning fighter's own shield; a knock-out lowers both shields, as the bout is over.
 /// </summary>
 public static class FighterMachine
 {
@@ -18,7 +19,7 @@ public static class FighterMachine
 
     private static AnimationController Build()
     {
-        var idle = new AnimationState(IdleState, FighterClips.Idle, loop: true).With(new AnimationEvent1()).With(new animationevent4());
+        var idle = new AnimationState(IdleState, FighterClips.Idle, loop: true).With(new AnimationEvent1()).With(new OwnGuardReset());
         var states = new List<AnimationState> { idle };
         foreach (var (id, clip) in Attacks())
         {
@@ -31,7 +32,7 @@ public static class FighterMachine
             states.Add(ReturnsToGuard(new AnimationState(clip.Name, clip)));
             anyState.Add(new StateTransition(clip.Name, [TransitionCondition.Trigger("Reaction"), TransitionCondition.Near("ReactionID", id)], 0.05f, CanTransitionToSelf: true));
         }
-        states.Add(new AnimationState(KnockOutState, ReactionClips.KnockOut)
+        states.Add(new AnimationState(KnockOutState, ReactionClips.KnockOut).With(new animationevent4())
             .To(new StateTransition("GetUp", [TransitionCondition.Trigger("Revive")], 0.15f)));
         anyState.Add(new StateTransition(KnockOutState, [TransitionCondition.Trigger("Reaction"), TransitionCondition.Near("ReactionID", 20f)], 0.05f));
         states.Add(ReturnsToGuard(new AnimationState("GetUp", ReactionClips.GetUp)));

@@ -14,8 +14,8 @@ namespace Zorvane.Authoring.Wiring;
 /// </summary>
 internal static class FighterKit
 {
-    private static readonly Material Glow = new("EffectGlow", Color.White, Emission: 0.85f, Unlit: true);
     private static readonly Material Solid = new("EffectSolid", Color.White, Emission: 0.15f);
+    private static readonly Material Steel = new("EffectSteel", Color.White, Emission: 0.45f);
 
     public static void Equip(Zorvane.Platform.Core.Scene scene, Characters fighter, int group, string bodyTag)
     {
@@ -29,9 +29,10 @@ internal static class FighterKit
         ];
         var hurts = fighter.Isplayer ? "Enemy" : "Player";
         fighter.DefendEffect = Shield(scene, root);
-        fighter.swayEffect = Effect(scene, root, "SwayEffect", EffectMeshes.AfterImage, new Vector3(0f, 0f, -0.45f), Glow, 0.45f, 1f, 1.05f);
-        fighter.spawnEffect = Effect(scene, root, "SpawnEffect", EffectMeshes.ComboFlash, new Vector3(0f, 1f, 0.3f), Glow, 0.5f, 0.2f, 2.2f, spin: 360f, axis: Vector3.UnitZ);
+        fighter.swayEffect = Effect(scene, root, "SwayEffect", EffectMeshes.AfterImage, new Vector3(0f, 0f, -0.45f), EffectLooks.Glow, 0.45f, 1f, 1.05f, fadeOut: 0.35f);
+        fighter.spawnEffect = Effect(scene, root, "SpawnEffect", EffectMeshes.ComboFlash, new Vector3(0f, 1f, 0.3f), EffectLooks.Glow, 0.5f, 0.2f, 2.2f, spin: 360f, axis: Vector3.UnitZ, fadeOut: 0.3f);
         fighter.lightEffect = Strike(scene, fighter, "LightEffect", EffectMeshes.Lightning, hurts, Tuning.Effects.LightningTime, Tuning.Effects.LightningReach);
+        Flicker(fighter.lightEffect.GetComponent<EffectPlayback>()!);
         fighter.spikes = Strike(scene, fighter, "Spikes", EffectMeshes.Spikes, hurts, Tuning.Effects.SpikesTime, Tuning.Effects.SpikesReach);
         fighter.fireBallPos = Follower(scene, fighter, "FireBallPos", RigPaths.Chest, new Vector3(0f, 0f, 0.55f)).Transform;
         fighter.fireBall = FireBall(scene, fighter, group, hurts);
@@ -39,14 +40,14 @@ internal static class FighterKit
         fighter.KnifeInHand = KnifeInHand(scene, fighter);
         fighter.Knife = Knife(scene, fighter, group, hurts);
         fighter.tornadoEffect = Tornado(scene, fighter, group, hurts);
-        fighter.punchParticles = Particles(scene, root, "PunchParticle", EffectMeshes.PunchBurst, 3);
-        fighter.kickParticles = Particles(scene, root, "KickParticle", EffectMeshes.KickBurst, 3);
-        fighter.groundHitParticles = Particles(scene, root, "GroundParticle", EffectMeshes.Dust, 3);
+        fighter.punchParticles = [.. Enumerable.Range(0, 3).Select(i => Sparks(scene, root, i))];
+        fighter.kickParticles = [.. Enumerable.Range(0, 3).Select(i => KickBurst(scene, root, i))];
+        fighter.groundHitParticles = [.. Enumerable.Range(0, 3).Select(i => Landing(scene, root, i))];
     }
 
     /// <summary>The player's power sign: a golden aura at the feet, shown once power has been bought.</summary>
     public static SceneObject PowerAura(Zorvane.Platform.Core.Scene scene, Characters fighter) =>
-        Effect(scene, fighter.Owner, "PowerUp", EffectMeshes.PowerAura, Vector3.Zero, Glow, 0.8f, 0.4f, 1f, spin: 90f, end: EffectEnd.Hold);
+        Effect(scene, fighter.Owner, "PowerUp", EffectMeshes.PowerAura, Vector3.Zero, EffectLooks.Glow, 0.8f, 0.4f, 1f, spin: 90f, end: EffectEnd.Hold, fadeIn: 0.8f);
 
     private static void Body(Zorvane.Platform.Core.Scene scene, SceneObject root, string tag)
     {
@@ -81,21 +82,20 @@ internal static class FighterKit
 
     private static SceneObject Shield(Zorvane.Platform.Core.Scene scene, SceneObject root)
     {
-        var shield = Visual(scene, root, "DefendEffect", EffectMeshes.Shield, new Vector3(0f, 1.15f, 0.55f), Glow);
+        var shield = Effect(scene, root, "DefendEffect", EffectMeshes.Shield, new Vector3(0f, 1.15f, 0.55f), EffectLooks.Glow,
+            Tuning.Effects.ShieldRaiseTime, 0.4f, 1f, end: EffectEnd.Hold, fadeIn: Tuning.Effects.ShieldRaiseTime);
         shield.Tag = "Shield";
         var box = shield.AddComponent<BoxCollider>();
         box.Size = new Vector3(1.3f, 1.3f, 0.2f);
-        var pulse = shield.AddComponent<EffectPlayback>();
-        pulse.Duration = Tuning.Effects.ShieldRaiseTime;
-        pulse.StartScale = 0.4f;
-        pulse.End = EffectEnd.Hold;
-        shield.SetActive(false);
+        shield.GetComponent<EffectPlayback>()!.Shimmer = 0.2f;
         return shield;
     }
 
     private static SceneObject Strike(Zorvane.Platform.Core.Scene scene, Characters fighter, string name, MeshData mesh, string hurts, float duration, Vector3 size)
     {
-        var effect = Effect(scene, fighter.Owner, name, mesh, Vector3.Zero, name == "Spikes" ? Solid : Glow, duration, 0.2f, 1f, active: true);
+        var effect = name == "Spikes"
+            ? Effect(scene, fighter.Owner, name, mesh, Vector3.Zero, [Solid], duration, 0.2f, 1f, active: true)
+            : Effect(scene, fighter.Owner, name, mesh, Vector3.Zero, EffectLooks.Glow, duration, 0.9f, 1f, active: true, fadeIn: 0.05f, fadeOut: 0.25f);
         var box = effect.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Center = new Vector3(0f, size.Y / 2f, 0f);
@@ -111,17 +111,13 @@ internal static class FighterKit
         ball.Tag = "Spell";
         ball.Transform.LocalPosition = new Vector3(0f, 1.2f, 0.6f);
         Projectile(ball, group);
-        var sphere = Visual(scene, ball, "FireBallSphere", EffectMeshes.FireBall, Vector3.Zero, Glow);
-        var spin = sphere.AddComponent<EffectPlayback>();
-        spin.Duration = 0.25f;
-        spin.StartScale = 0.5f;
-        spin.Spin = 540f;
-        spin.SpinAxis = Vector3.UnitZ;
-        spin.End = EffectEnd.Hold;
+        var sphere = Effect(scene, ball, "FireBallSphere", EffectMeshes.FireBall, Vector3.Zero, EffectLooks.Glow, 0.25f, 0.5f, 1f,
+            spin: 540f, axis: Vector3.UnitZ, end: EffectEnd.Hold, active: true, fadeIn: 0.08f);
+        sphere.GetComponent<EffectPlayback>()!.Shimmer = 0.2f;
         var component = ball.AddComponent<Zorvane.FireBall>();
         component.hitTag = hurts == "Enemy" ? Zorvane.FireBall.HitTag.Enemy : Zorvane.FireBall.HitTag.Player;
         component.FireBallSphere = sphere;
-        component.FireBallImpact = Template(scene, ball, "FireBallImpact", EffectMeshes.PunchBurst, 0.5f, 2.4f);
+        component.FireBallImpact = Template(scene, ball, "FireBallImpact", EffectMeshes.Sparks, EffectLooks.Glow, 0.5f, 1.5f);
         component._rigid = ball.GetComponent<RigidBody>()!;
         component.speed = Tuning.Projectiles.FireBallSpeed;
         return ball;
@@ -130,7 +126,7 @@ internal static class FighterKit
     private static SceneObject KnifeInHand(Zorvane.Platform.Core.Scene scene, Characters fighter)
     {
         var held = Follower(scene, fighter, "KnifeInHand", RigPaths.HandR, Vector3.Zero);
-        Visual(scene, held, "Blade", EffectMeshes.Knife, Vector3.Zero, Solid);
+        Glint(scene, Visual(scene, held, "Blade", EffectMeshes.Knife, Vector3.Zero, Steel));
         held.SetActive(false);
         return held;
     }
@@ -142,12 +138,13 @@ internal static class FighterKit
         knife.Transform.LocalPosition = new Vector3(0f, 1.3f, 0.5f);
         Projectile(knife, group);
         var model = scene.CreateObject("KnifeModel", knife);
-        var spinning = Visual(scene, model, "ThrowKnife", EffectMeshes.Knife, Vector3.Zero, Solid);
+        var spinning = Visual(scene, model, "ThrowKnife", EffectMeshes.Knife, Vector3.Zero, Steel);
+        Glint(scene, spinning);
         var component = knife.AddComponent<KnifeMovement>();
         component.hitTag = hurts == "Enemy" ? KnifeMovement.HitTag.Enemy : KnifeMovement.HitTag.Player;
         component.Knife = model;
         component.ThrowKnife = spinning;
-        component.bloodEffect = Template(scene, knife, "BloodEffect", EffectMeshes.Blood, 0.45f, 1.8f);
+        component.bloodEffect = Template(scene, knife, "BloodEffect", EffectMeshes.Blood, EffectLooks.Haze, 0.45f, 1.8f);
         component._rigid = knife.GetComponent<RigidBody>()!;
         component.speed = Tuning.Projectiles.KnifeSpeed;
         component.rotationSpeed = Tuning.Projectiles.KnifeSpin;
@@ -160,12 +157,11 @@ internal static class FighterKit
         var tornado = scene.CreateObject("Tornado", fighter.Owner);
         tornado.Tag = "Tornado";
         Projectile(tornado, group, capsule: true);
-        var funnel = Visual(scene, tornado, "TornadoFunnel", EffectMeshes.Tornado, Vector3.Zero, Glow);
-        var spin = funnel.AddComponent<EffectPlayback>();
-        spin.Duration = 0.3f;
-        spin.StartScale = 0.2f;
-        spin.Spin = 720f;
-        spin.End = EffectEnd.Hold;
+        var funnel = Effect(scene, tornado, "TornadoFunnel", EffectMeshes.Tornado, Vector3.Zero, EffectLooks.Haze, 0.3f, 0.2f, 1f,
+            spin: 720f, end: EffectEnd.Hold, active: true, fadeIn: 0.3f, fadeOut: Tuning.Effects.TornadoFadeTime);
+        var play = funnel.GetComponent<EffectPlayback>()!;
+        play.FadeAfter = Tuning.Effects.TornadoFadeAfter;
+        play.ScreenReach = Tuning.Effects.TornadoScreenReach;
         var component = tornado.AddComponent<TornadoMovemetn>();
         component.hitTag = hurts == "Enemy" ? TornadoMovemetn.HitTag.Enemy : TornadoMovemetn.HitTag.Player;
         component.tornado = funnel;
@@ -190,12 +186,56 @@ internal static class FighterKit
         }
     }
 
-    private static SceneObject[] Particles(Zorvane.Platform.Core.Scene scene, SceneObject root, string name, MeshData mesh, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => Effect(scene, root, name + i, mesh, new Vector3(0f, 1.1f, 0.4f), Glow, Tuning.Effects.ImpactTime, 0.3f, 1.6f + 0.2f * i, spin: 200f, axis: Vector3.UnitZ))];
-
-    private static SceneObject Template(Zorvane.Platform.Core.Scene scene, SceneObject parent, string name, MeshData mesh, float duration, float size)
+    /// <summary>A punch landing: sparks that burst out squashed flat and spring round as they fade.</summary>
+    private static SceneObject Sparks(Zorvane.Platform.Core.Scene scene, SceneObject root, int i)
     {
-        var template = Visual(scene, parent, name, mesh, Vector3.Zero, Glow);
+        var sparks = Impact(scene, root, "PunchParticle" + i, EffectMeshes.Sparks, EffectLooks.Glow, Tuning.Effects.ImpactTime, 1.2f + 0.15f * i, spin: 200f);
+        sparks.GetComponent<EffectPlayback>()!.Squash = new Vector3(1.6f, 0.45f, 1.6f);
+        return sparks;
+    }
+
+    /// <summary>A kick landing: a cold flash where it struck, and a ring of dust kicked up from the floor below it.</summary>
+    private static SceneObject KickBurst(Zorvane.Platform.Core.Scene scene, SceneObject root, int i)
+    {
+        // The flash lasts as long as the dust, which is its child; it has faded long before.
+        var flash = Impact(scene, root, "KickParticle" + i, EffectMeshes.KickFlash, EffectLooks.Glow, Tuning.Effects.DustTime, 1.1f + 0.15f * i, spin: 0f);
+        var dust = Effect(scene, flash, "KickDust", EffectMeshes.Dust, Vector3.Zero, EffectLooks.Haze, Tuning.Effects.DustTime, 0.8f, 1.4f,
+            end: EffectEnd.Hold, active: true, fadeOut: Tuning.Effects.DustTime * 0.6f);
+        var play = dust.GetComponent<EffectPlayback>()!;
+        play.FadeAfter = Tuning.Effects.DustTime * 0.4f;
+        play.Grounded = true;
+        return flash;
+    }
+
+    /// <summary>A body or a cast meeting the floor: a wide dust ring.</summary>
+    private static SceneObject Landing(Zorvane.Platform.Core.Scene scene, SceneObject root, int i)
+    {
+        var dust = Impact(scene, root, "GroundParticle" + i, EffectMeshes.Dust, EffectLooks.Haze, Tuning.Effects.DustTime, 2f + 0.2f * i, spin: 40f, axis: Vector3.UnitY);
+        dust.GetComponent<EffectPlayback>()!.Grounded = true;
+        return dust;
+    }
+
+    private static SceneObject Impact(Zorvane.Platform.Core.Scene scene, SceneObject root, string name, MeshData mesh, IReadOnlyList<Material> look,
+        float duration, float size, float spin, Vector3? axis = null)
+    {
+        var impact = Effect(scene, root, name, mesh, new Vector3(0f, 1.1f, 0.4f), look, duration, 0.35f, size, spin: spin, axis: axis ?? Vector3.UnitZ, fadeOut: duration * 0.6f);
+        impact.GetComponent<EffectPlayback>()!.Anchored = true;
+        return impact;
+    }
+
+    /// <summary>A point of light riding on a blade, flaring now and then as it turns.</summary>
+    private static void Glint(Zorvane.Platform.Core.Scene scene, SceneObject blade)
+    {
+        var glint = Effect(scene, blade, "Glint", EffectMeshes.Glint, new Vector3(0f, 0f, 0.24f), EffectLooks.Glow, 0.1f, 1f, 1f,
+            spin: 300f, axis: Vector3.UnitZ, end: EffectEnd.Hold, active: true);
+        glint.GetComponent<EffectPlayback>()!.Shimmer = 0.9f;
+    }
+
+    private static void Flicker(EffectPlayback play) => play.Shimmer = 0.45f;
+
+    private static SceneObject Template(Zorvane.Platform.Core.Scene scene, SceneObject parent, string name, MeshData mesh, IReadOnlyList<Material> look, float duration, float size)
+    {
+        var template = Visual(scene, parent, name, mesh, Vector3.Zero, look[^1]);
         template.GetComponent<MeshRenderer>()!.IsEnabled = false;
         var play = template.AddComponent<EffectPlayback>();
         play.Duration = duration;
@@ -205,13 +245,20 @@ internal static class FighterKit
         play.SpinAxis = Vector3.UnitZ;
         play.End = EffectEnd.Destroy;
         play.IsTemplate = true;
+        play.Fades = look;
+        play.FadeOut = duration * 0.6f;
         return template;
     }
 
-    private static SceneObject Effect(Zorvane.Platform.Core.Scene scene, SceneObject parent, string name, MeshData mesh, Vector3 at, Material material,
-        float duration, float from, float to, float spin = 0f, Vector3? axis = null, EffectEnd end = EffectEnd.Deactivate, bool active = false)
+    /// <summary>
+    /// An effect drawn with one of the looks; a look of one material stays as it is, a ladder fades the effect in
+    /// over <paramref name="fadeIn"/> and out over <paramref name="fadeOut"/>.
+    /// </summary>
+    private static SceneObject Effect(Zorvane.Platform.Core.Scene scene, SceneObject parent, string name, MeshData mesh, Vector3 at, IReadOnlyList<Material> look,
+        float duration, float from, float to, float spin = 0f, Vector3? axis = null, EffectEnd end = EffectEnd.Deactivate, bool active = false,
+        float fadeIn = 0f, float fadeOut = 0f)
     {
-        var effect = Visual(scene, parent, name, mesh, at, material);
+        var effect = Visual(scene, parent, name, mesh, at, look[^1]);
         var play = effect.AddComponent<EffectPlayback>();
         play.Duration = duration;
         play.StartScale = from;
@@ -219,6 +266,9 @@ internal static class FighterKit
         play.Spin = spin;
         play.SpinAxis = axis ?? Vector3.UnitY;
         play.End = end;
+        play.Fades = look.Count > 1 ? look : null;
+        play.FadeIn = fadeIn;
+        play.FadeOut = fadeOut;
         effect.SetActive(active);
         return effect;
     }
