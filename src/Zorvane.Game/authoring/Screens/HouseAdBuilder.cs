@@ -65,17 +65,17 @@ internal static class HouseAdBuilder
         var screen = Backdrop(scene, root, "RewardedVideo");
         var card = CardPanel(scene, screen);
         Text(scene, card, "Title", "REWARD VIDEO", 20f, Gold, new Vector2(0f, -200f));
-        var stage = BuildStage(scene, root, card, spots, HouseAdKind.RewardedVideo);
-        var badge = Panel(scene, stage, "CountdownBadge", new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-12f, 12f), new Vector2(62f, 62f), Ink, 31f);
+        BuildStage(scene, root, card, spots, HouseAdKind.RewardedVideo);
+        var badge = Panel(scene, card, "CountdownBadge", new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0.5f), new Vector2(-10f, 10f), new Vector2(64f, 64f), Ink, 32f);
         badge.GetComponent<Image>()!.BorderColor = Gold;
         badge.GetComponent<Image>()!.BorderWidth = 3f;
         var countdown = Text(scene, badge, "Countdown", "5", 38f, Color.White, width: 62f);
         var bar = scene.CreateObject("Progress", card);
-        bar.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 128f), new Vector2(440f, 18f));
+        bar.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 140f), new Vector2(440f, 16f));
         var progress = bar.AddComponent<Slider>();
         progress.FillColor = Gold;
         progress.BackgroundColor = Ink;
-        progress.CornerRadius = 9f;
+        progress.CornerRadius = 8f;
         var skip = Panel(scene, card, "Skip", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(260f, 50f), Color.FromHex(0x555A8C), 25f);
         Text(scene, skip, "Label", "SKIP (NO REWARD)", 20f, Color.White);
         var button = skip.AddComponent<Button>();
@@ -86,7 +86,7 @@ internal static class HouseAdBuilder
     }
 
     /// <summary>The spot's stage across the card's top, with the tag line under it; its player, on the root, picks and moves what it shows.</summary>
-    private static SceneObject BuildStage(Zorvane.Platform.Core.Scene scene, SceneObject root, SceneObject card, AdSpot[] spots, HouseAdKind kind)
+    private static void BuildStage(Zorvane.Platform.Core.Scene scene, SceneObject root, SceneObject card, AdSpot[] spots, HouseAdKind kind)
     {
         var stage = Panel(scene, card, "Stage", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -62f), new Vector2(600f, 226f), Card, 18f);
         stage.GetComponent<UiRect>()!.Masks = true;
@@ -104,8 +104,7 @@ internal static class HouseAdBuilder
         player.Headline = Text(scene, stage, "Headline", "", 44f, Gold, new Vector2(110f, -62f), width: 360f);
         player.Subtitle = Text(scene, stage, "Subtitle", "", 20f, Color.White, new Vector2(110f, -20f), width: 360f);
         player.Icons = [.. Enumerable.Range(0, IconCount).Select(i => Picture(scene, stage, $"Icon{i}", new Vector2(IconLeft + IconSpacing * i, 50f), 66f))];
-        player.TagLine = Text(scene, card, "TagLine", "", 22f, Color.White, new Vector2(0f, 98f), wrap: true);
-        return stage;
+        player.TagLine = Text(scene, card, "TagLine", "", 22f, Color.White, new Vector2(0f, 86f), wrap: true);
     }
 
     private static Image Picture(Zorvane.Platform.Core.Scene scene, SceneObject parent, string name, Vector2 at, float size)
