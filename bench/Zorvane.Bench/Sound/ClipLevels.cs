@@ -10,12 +10,15 @@ namespace Zorvane.Bench.Sound;
 /// </summary>
 internal static class ClipLevels
 {
-    public static void Print(TextWriter output)
+    public static void Print(TextWriter output, IReadOnlyList<string> heard)
     {
         output.WriteLine("clips alone, at full volume:");
         output.WriteLine($"{"clip",-22}{"length",8}{"peak",8}{"RMS",8}{"0.4 s",8}");
         foreach (var clip in Clips())
             output.WriteLine(Row(clip));
+        var silent = Clips().Select(c => RenderingSoundDevice.FamilyOf(c)).Distinct().Where(f => !heard.Contains(f)).ToList();
+        if (silent.Count > 0)
+            output.WriteLine($"never reached the device in the bout: {string.Join(", ", silent)}");
     }
 
     private static IEnumerable<AudioClip> Clips()

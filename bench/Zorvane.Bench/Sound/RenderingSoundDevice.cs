@@ -17,6 +17,8 @@ internal sealed class RenderingSoundDevice(int sampleRate) : ISoundDevice
     /// </summary>
     public const float CentrePan = 0.6875f;
 
+    private static readonly char[] Digits = "0123456789".ToCharArray();
+
     private readonly List<RenderedVoice?> _voices = [];
     private readonly Stack<int> _free = new();
     private readonly List<string> _families = [];
@@ -84,9 +86,11 @@ internal sealed class RenderingSoundDevice(int sampleRate) : ISoundDevice
     }
 
     /// <summary>A clip's family is its name without the number of its variation: "Punches2" is a punch.</summary>
+    public static string FamilyOf(AudioClip clip) => clip.Name.TrimEnd(Digits);
+
     private int StemOf(AudioClip clip)
     {
-        string family = clip.Name.TrimEnd("0123456789".ToCharArray());
+        string family = FamilyOf(clip);
         int index = _families.IndexOf(family);
         if (index >= 0)
             return index;

@@ -18,7 +18,7 @@ internal static class SoundBench
         var bout = new BusyBout();
         bout.Play();
         int clipped = LevelReport.Print(bout.Tape, Console.Out);
-        ClipLevels.Print(Console.Out);
+        ClipLevels.Print(Console.Out, [.. bout.Tape.Stems.Select(s => s.Name)]);
         Console.WriteLine($"errors raised by components: {bout.Errors}");
         if (!Save(path, bout.Tape))
             return 2;
