@@ -1,4 +1,5 @@
 using Zorvane.Bench;
+using Zorvane.Bench.Sound;
 using Zorvane.Bench.Window;
 
 // Headless budgets: per-frame work during a bout, allocation per frame, and the reload for the next level;
@@ -7,5 +8,6 @@ return args switch
 {
     ["script"] => ScriptRunnerBench.Run(),
     ["window", .. var rest] => WindowBench.Run(rest),
+    ["sound", .. var rest] => SoundBench.Run(rest),
     _ => BenchRunner.Run(args),
 };

@@ -8,6 +8,9 @@ public interface IAdvertView
     /// <summary>The full-screen advert on show, if any.</summary>
     HouseAdKind Showing { get; }
 
+    /// <summary>Seconds of real time the full-screen advert on show has been up: what its animation follows.</summary>
+    float ShownFor { get; }
+
     /// <summary>Whether the interstitial on show may be closed yet.</summary>
     bool CanClose { get; }
 

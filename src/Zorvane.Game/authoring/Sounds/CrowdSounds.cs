@@ -33,7 +33,7 @@ internal static class CrowdSounds
         for (int i = 0; i < 4; i++)
             CrowdVoices.AddGroan(mix, noise, noise.Range(0.2, 1.0), noise.Range(1.0, 1.8), noise.Range(0.2, 0.4));
         AddSadTrombone(mix, 0.42);
-        return MasteredClip.OneShot(nameof(SoundLibrary.GameOver), mix, 0.85, 1.3, 0.25);
+        return MasteredClip.OneShot(nameof(SoundLibrary.GameOver), mix, 0.6, 1.3, 0.25);
     }
 
     public static AudioClip Victory()

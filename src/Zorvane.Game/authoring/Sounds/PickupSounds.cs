@@ -30,7 +30,7 @@ internal static class PickupSounds
         for (int i = 0; i < 7; i++)
             StruckModes.Ring(mix, noise.Range(0.02, 0.45), noise.Range(3000, 5500), noise.Range(0.1, 0.25), noise.Range(0.02, 0.05), ClinkRatios);
         AddSparkle(mix, noise, 0.075, 0.25, 0.08);
-        return MasteredClip.OneShot(nameof(SoundLibrary.CoinsPick), mix, 0.8, 1.1, 0.05);
+        return MasteredClip.OneShot(nameof(SoundLibrary.CoinsPick), mix, 0.9, 1.8, 0.05);
     }
 
     /// <summary>A warm arpeggio rising to a held, gently wavering top note.</summary>
@@ -41,7 +41,7 @@ internal static class PickupSounds
         for (int i = 0; i <= last; i++)
             AddWarmNote(mix, 0.085 * i, Pitch.Hz(HealthArpeggio[i]), i == last ? 0.38 : 0.15, 0.5);
         AddWarmNote(mix, 0, Pitch.Hz(60), 0.55, 0.3);
-        return MasteredClip.OneShot(nameof(SoundLibrary.healthUpgrade_sound), mix, 0.8, 1.0, 0.08);
+        return MasteredClip.OneShot(nameof(SoundLibrary.healthUpgrade_sound), mix, 0.56, 1.0, 0.08);
     }
 
     /// <summary>A growling climb that slams into a hit: kick, crash and a power-chord stab.</summary>
@@ -55,7 +55,7 @@ internal static class PickupSounds
         mix.Add(Impact, DrumKit.Crash(noise), 0.15);
         foreach (int note in PowerChord)
             AddStab(mix, Impact, Pitch.Hz(note), 0.3);
-        return MasteredClip.OneShot(nameof(SoundLibrary.powerUpgrade_sound), mix, 0.85, 2.5, 0.12);
+        return MasteredClip.OneShot(nameof(SoundLibrary.powerUpgrade_sound), mix, 0.4, 2.5, 0.12);
     }
 
     /// <summary>A card snapping off the deck, then a slot-machine ding.</summary>
@@ -66,7 +66,7 @@ internal static class PickupSounds
         AddFlick(mix, noise, 0, 0.6);
         AddFlick(mix, noise, 0.03, 0.9);
         StruckModes.Ring(mix, 0.055, Pitch.Hz(91), 1.0, 0.14, DingRatios, shimmer: 0.002);
-        return MasteredClip.OneShot(nameof(SoundLibrary.cardselection_sound), mix, 0.8, 1.2, 0.04);
+        return MasteredClip.OneShot(nameof(SoundLibrary.cardselection_sound), mix, 0.9, 2.0, 0.04);
     }
 
     // A fine high hiss that glitters over the chime as it rings.
