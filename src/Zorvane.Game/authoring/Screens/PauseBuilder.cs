@@ -29,8 +29,8 @@ internal static class PauseBuilder
         canvas.TakesInputWhileSuspended = true;
         var menu = root.AddComponent<PauseMenu>();
 
-        var pause = kit.Press(root, "PauseButton", Spot.Around(0f, 0f, 60f, 134f, 50f, 50f), PanelLook.NavyButton.Rounded(26f), UiKey.Pause);
-        kit.Text(pause.Owner, "Bars", Spot.Fill(4f), "II", TextLook.Headline(26f));
+        var pause = kit.Press(root, "PauseButton", Spot.Around(0f, 0f, 204f, 24f, 42f, 42f), PanelLook.NavyButton.Rounded(21f), UiKey.Pause);
+        kit.Text(pause.Owner, "Bars", Spot.Fill(3f), "II", TextLook.Headline(22f));
         pause.Bind(nameof(PauseMenu.Pause), menu.Pause);
         // Always on screen, so never where the focus starts: P, Escape or Start reach it anyway.
         pause.FocusPriority = -10;
