@@ -51,5 +51,52 @@ public sealed class KeyboardRoadTests
         world.AssertNoErrors();
     }
 
+    [Fact]
+    public void Keys_and_a_pad_alone_open_the_roster_and_the_settings_and_back_then_win_a_fourth_level_and_claim_its_style()
+    {
+        var world = GameWorld.AtLevel(4, s => s.SetInt("Power", 500));
+        var roster = world.Ui.characterselectionbtn.GetComponent<Button>();
+        for (int i = 0; i < 20 && world.World.Input.Focus.Focused != roster; i++)
+            Key(world, UiKey.Next);
+        Assert.True(Key(world, UiKey.Confirm));
+        world.Run(0.6f);
+        Assert.True(world.Ui.SelectionPanel.IsInState("Open"));
+        Assert.True(Key(world, UiKey.Back));
+        world.Run(0.6f);
+        Assert.False(world.Ui.SelectionPanel.IsInState("Open"));
+
+        foreach (var key in new[] { UiKey.Pause, UiKey.Down, UiKey.Confirm })
+        {
+            Assert.True(world.World.Key(key, InputDevice.Pad));
+            world.Step();
+        }
+        Assert.Equal("Back", world.World.Input.Focus.Focused?.Owner.Name);
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.True(world.World.Key(UiKey.Back, InputDevice.Pad));
+            world.Step();
+        }
+        Assert.False(world.Engine.IsPaused);
+
+        Assert.True(Key(world, UiKey.Confirm));
+        world.Run(0.5f);
+        Assert.True(Key(world, UiKey.Confirm));
+        world.Run(0.5f);
+        for (int i = 0; i < 60 && !world.Game.isGameEnd; i++)
+        {
+            Key(world, UiKey.Action1);
+            world.Run(0.4f);
+        }
+        Assert.True(world.RunUntil(() => world.Ui.claimStylePanel.ActiveSelf, 30f));
+        world.Run(0.3f);
+        Assert.Equal("Claim", world.World.Input.Focus.Focused?.Owner.Name);
+        Assert.True(Key(world, UiKey.Confirm));
+        world.Step(2);
+
+        Assert.Equal(5, world.Game.LevelNo);
+        Assert.Contains(world.Game.attackingStyles, style => style.getiSelected());
+        world.AssertNoErrors();
+    }
+
     private static bool Key(GameWorld world, UiKey key) => world.World.Key(key);
 }
