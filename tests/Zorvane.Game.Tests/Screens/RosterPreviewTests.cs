@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zorvane.Authoring;
 using Zorvane.Game.Tests.Support;
 
@@ -25,12 +24,18 @@ public sealed class RosterPreviewTests
         Assert.True(MathF.Abs(moved.X - Tuning.Screens.RosterPreviewStep.X) < 0.01f && MathF.Abs(moved.Z) < 0.01f, $"at {stepped}, stood at {place}");
         Assert.NotEqual(facing, turned);
         Assert.NotEqual(turned, model.Transform.Rotation);
-        Assert.Equal((model.Name, "1400"), (world.Ui.characterSelectionPanel.FindChild("PreviewPlate")!.GetChild(0).GetComponent<Platform.UI.Label>()!.Text, "1400"));
+        var plate = world.Ui.characterSelectionPanel.FindChild("PreviewPlate")!;
+        Assert.True(plate.ActiveInHierarchy);
+        Assert.Equal(model.Name, Text(plate, "Name"));
+        Assert.Equal(NumberText.Of(world.Game.CharacterPrice[3]), Text(plate.FindChild("Price")!, "Amount"));
 
         Assert.True(world.Press(nameof(GameManager.CharacterSelectionPanelBtn)));
         world.Run(0.5f);
         Assert.Equal(place, model.Transform.Position);
         Assert.Equal(facing, model.Transform.Rotation);
+        Assert.False(plate.ActiveInHierarchy);
         world.AssertNoErrors();
     }
+
+    private static string Text(Platform.Core.SceneObject parent, string child) => parent.FindChild(child)!.GetComponent<Platform.UI.Label>()!.Text;
 }
