@@ -25,7 +25,6 @@ public sealed class StyleDetails : Component
         slots = new Button?[inSelection.Length];
         for (int i = 0; i < inSelection.Length; i++)
             slots[i] = inSelection[i].styleimg.Owner.GetComponent<Button>();
-        Strip.SetActive(false);
     }
 
     protected override void OnFrame()

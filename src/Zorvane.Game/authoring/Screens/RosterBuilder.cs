@@ -7,9 +7,9 @@ namespace Zorvane.Authoring.Screens;
 
 /// <summary>
 /// The fighter roster: a round button bottom left, and the drawer it slides in from the left edge, with the
-/// previewed fighter turning beside it over a plate with its name and price. The drawer holds a 5×4 grid of fighter buttons with a lock layer over
-/// it, and under the grid the locked fighter's name with buy, watch-to-unlock or select. The drawer's close button
-/// comes back for the scene to bind.
+/// previewed fighter turning beside it over a plate with its name and price. The drawer holds a 5×4 grid of
+/// fighter buttons with a lock layer over it, and under the grid the locked fighter's name with buy,
+/// watch-to-unlock or select. The drawer's close button comes back for the scene to bind.
 /// </summary>
 internal static class RosterBuilder
 {

@@ -8,8 +8,8 @@ namespace Zorvane.Authoring.Screens;
 /// <summary>
 /// "CHOOSE YOUR STYLE": nine sockets, each showing a faint lock until the game puts a won style's picture in it, a
 /// strip under them naming the style in focus with its four attacks, and the default-style button with an arrow
-/// above it nudging down onto it. The slots and the arrow
-/// belong to the style choice; the default-style button comes back for the scene to bind.
+/// above it nudging down onto it. The slots and the arrow belong to the style choice; the default-style button
+/// comes back for the scene to bind.
 /// </summary>
 internal static class StyleChoiceBuilder
 {
@@ -46,6 +46,7 @@ internal static class StyleChoiceBuilder
     private static void BuildDetails(UiKit kit, SceneObject panel, StyleSelection styles)
     {
         var strip = kit.Panel(panel, "Details", Spot.Pinned(0.5f, 0f, 0f, 404f, DetailsWidth, 52f), PanelLook.Socket.Rounded(16f)).Owner;
+        strip.SetActive(false);
         var details = panel.AddComponent<StyleDetails>();
         details.Styles = styles;
         details.Strip = strip;
