@@ -33,6 +33,7 @@ internal static class UpgradeCardBuilder
 
         // Light enough that the price still reads through it; the padlock takes the coin's place beside the price.
         var locked = kit.Press(card.Owner, name + "LockBtn", BuySpot, new PanelLook(Palette.Ink.WithAlpha(0.45f), null, 22f, Palette.Faint, 2f));
+        kit.Disc(locked.Owner, "CoinCover", Spot.Pinned(0f, 0.5f, 10f, 0f, 44f, 44f), new PanelLook(Palette.Ink.WithAlpha(0.9f), null, 0f, Color.Clear, 0f));
         kit.Picture(locked.Owner, "Padlock", Spot.Pinned(0f, 0.5f, 12f, 0f, 40f, 40f), kit.Sprites.Lock);
         locked.Owner.SetActive(false);
 
