@@ -63,7 +63,7 @@ public sealed class AdFreeOfferTests
         WatchOne(world);
         world.Game.GameScene();
         world.Step(2);
-        Assert.True(Shows(world.Ui.removeAdsPanel.Owner) || world.Press(nameof(GameManager.RemoveAdsPanelShow)));
+        Assert.True(world.Press(nameof(GameManager.RemoveAdsPanelShow)));
         world.Run(0.5f);
         Assert.True(Shows(world.Ui.removeAdsRunning) && Shows(world.Ui.removeTimerCaption.Owner));
 
