@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Zorvane.Platform.Automation;
+using Zorvane.Platform.Core;
 using Zorvane.Platform.Rendering;
 using Zorvane.Platform.UI;
 using Color = Zorvane.Platform.Rendering.Color;
@@ -17,6 +18,7 @@ internal sealed class CanvasPass
     private readonly TextPainter _text;
     private readonly UiAtlas _atlas;
     private ScreenRect? _scissor;
+    private Button? _pointerOver;
 
     public CanvasPass(UiPainter paint, TextPainter text, UiAtlas atlas)
     {
@@ -29,6 +31,7 @@ internal sealed class CanvasPass
     {
         // Shapes are wound either way; the overlay has no back faces to hide.
         Rlgl.DisableBackfaceCulling();
+        MarkPointerOver(canvases);
         var stack = canvases.TopDown;
         for (int i = stack.Count - 1; i >= 0; i--)
             DrawCanvas(stack[i], now);
@@ -46,10 +49,35 @@ internal sealed class CanvasPass
         {
             var rect = order[i];
             Clip(rect.Clip == whole ? null : Pixels(rect.Clip, s));
-            DrawWidget(rect, s, UiLook.For(rect, s, now));
+            DrawWidget(rect, s, UiLook.For(rect, s, now, canvas.Focused));
         }
         if (canvas.Focused?.Owner.GetComponent<UiRect>() is { } focused && IsDrawn(order, focused))
             DrawFocusRing(focused, s, now);
+    }
+
+    /// <summary>Marks the button a tap at the mouse would press, while the mouse is the device in use, for its hover look.</summary>
+    private void MarkPointerOver(CanvasStack canvases)
+    {
+        var over = canvases.Scene?.Engine is { LastInputDevice: InputDevice.Pointer } engine ? ButtonUnder(canvases, engine, Raylib.GetMousePosition()) : null;
+        if (over == _pointerOver)
+            return;
+        _pointerOver?.IsPointerOver = false;
+        over?.IsPointerOver = true;
+        _pointerOver = over;
+    }
+
+    /// <summary>The first canvas from the top that takes input now and has a button under the pixel decides.</summary>
+    private static Button? ButtonUnder(CanvasStack canvases, Engine engine, System.Numerics.Vector2 pixel)
+    {
+        bool held = engine.IsPaused || engine.Ads.IsShowingFullScreen;
+        var stack = canvases.TopDown;
+        for (int i = 0; i < stack.Count; i++)
+        {
+            var canvas = stack[i];
+            if ((!held || canvas.TakesInputWhileSuspended) && canvas.HitTest(pixel / canvas.ScaleFactor) is { } button)
+                return button;
+        }
+        return null;
     }
 
     /// <summary>The ring round the control keys and pads act on, breathing a little so it catches the eye.</summary>

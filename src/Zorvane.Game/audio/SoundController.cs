@@ -7,6 +7,9 @@ public sealed class SoundController : Component
     public AudioSource BGSounds = null!;
     public AudioSource SFX = null!;
     public AudioSource Crowd = null!;
+
+    /// <summary>The crowd's murmur looping under the bout; it falls silent with the music after a win.</summary>
+    public AudioSource CrowdAmbience = null!;
     public AudioSource falling = null!;
     public static SoundController? Instance;
     public AudioClip[] Kicks = [];
@@ -76,7 +79,7 @@ public sealed class SoundController : Component
         source.Loop = false;
     }
 
-    /// <summary>After a win: let the cheer ring, then fade the crowd and the music to silence over two seconds.</summary>
+    /// <summary>After a win: let the cheer ring, then fade the crowd, its murmur and the music to silence over two seconds.</summary>
     private IEnumerator<Wait> _lerpThesound(AudioSource source)
     {
         yield return Wait.For(1.7f);
@@ -84,12 +87,17 @@ public sealed class SoundController : Component
         float start = source.Volume;
         while (t < 2f)
         {
-            source.Volume = start + (0f - start) * Math.Clamp(t * 0.5f, 0f, 1f);
-            BGSounds.Volume = BGSounds.Volume + (0f - BGSounds.Volume) * Math.Clamp(t * 0.5f, 0f, 1f);
+            float k = Math.Clamp(t * 0.5f, 0f, 1f);
+            source.Volume = start + (0f - start) * k;
+            BGSounds.Volume = BGSounds.Volume + (0f - BGSounds.Volume) * k;
+            if (CrowdAmbience is not null)
+                CrowdAmbience.Volume = CrowdAmbience.Volume + (0f - CrowdAmbience.Volume) * k;
             t += Time.DeltaTime;
             yield return Wait.Frame;
         }
         source.Volume = 0f;
         BGSounds.Volume = 0f;
+        // Stopped, not only muted: the device then mixes no loop that no one can hear.
+        CrowdAmbience?.Stop();
     }
 }

@@ -154,4 +154,14 @@ public static class Tuning
         /// <summary>Length of the card scroll in seconds.</summary>
         public const float Duration = 3.2f;
     }
+
+    /// <summary>How the screens present what the game shows.</summary>
+    public static class Screens
+    {
+        /// <summary>How far the previewed fighter steps out from behind the open roster drawer, in arena units.</summary>
+        public static readonly Vector3 RosterPreviewStep = new(1.5f, 0f, 0f);
+
+        /// <summary>How fast the previewed fighter turns on its spot, in degrees a second.</summary>
+        public const float RosterPreviewTurn = 45f;
+    }
 }

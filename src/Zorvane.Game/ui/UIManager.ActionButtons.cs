@@ -1,4 +1,5 @@
 using Zorvane.Platform.Core;
+using Zorvane.Platform.UI;
 
 namespace Zorvane;
 
@@ -10,6 +11,7 @@ public sealed partial class UIManager
         for (int i = 0; i < _actionBtns.Length; i++)
         {
             _actionBtns[i].actionBtn.Sprite = attackStyle.attack[i].attackSp;
+            _actionBtns[i].face.Sprite = attackStyle.attack[i].attackSp;
             _actionBtns[i].attackName.Text = attackStyle.attack[i]._attacktag.ToString();
             Game.setAttackTag(attackStyle.attack[i]._attacktag, i);
         }
@@ -120,14 +122,24 @@ public sealed partial class UIManager
         pController.Actions(_playerTag);
         float t = 0f;
         button.BtnFiller.FillAmount = 1f;
+        ShowSecondsLeft(button.seconds, duration());
         while (t < duration())
         {
             t += Time.DeltaTime;
             button.BtnFiller.FillAmount = 1f - Math.Clamp(t / duration(), 0f, 1f);
+            ShowSecondsLeft(button.seconds, duration() - t);
             yield return Wait.Frame;
         }
         button.BtnFiller.FillAmount = 0f;
+        Deactivate(button.seconds.Owner);
         button.isInteractable = false;
+    }
+
+    /// <summary>Whole seconds, rounded up, so the count reads 1 until the button is ready again.</summary>
+    private static void ShowSecondsLeft(Label seconds, float left)
+    {
+        seconds.Text = NumberText.Of((int)MathF.Ceiling(MathF.Max(left, 0f)));
+        Activate(seconds.Owner);
     }
 
     private static void Activate(SceneObject obj)

@@ -61,16 +61,17 @@ public sealed partial class UIManager
 
     public void RemoveadsShowTimer(bool isTimerOn, float t)
     {
+        removeSlider.Value = AdsController.Instance!.Rewarded_removeadsCount;
         if (isTimerOn)
         {
             DisplayTime(t);
-            if (rewardBtn.Interactable)
+            // The advert side turns the button off without the labels that stand for it: they follow here.
+            if (rewardBtn.Interactable || !removeAdsRunning.ActiveSelf)
                 SetRewardButton(false);
             return;
         }
         bodytxt.Text = "WATCH TWO REWARDED VIDEO ADS TO DISABLE ADS FOR 3 MINUTES";
-        removeSlider.Value = AdsController.Instance!.Rewarded_removeadsCount;
-        if (!rewardBtn.Interactable)
+        if (!rewardBtn.Interactable || removeAdsRunning.ActiveSelf)
             SetRewardButton(true);
     }
 
@@ -81,10 +82,13 @@ public sealed partial class UIManager
         bodytxt.Text = TimeText.Of(minutes, seconds);
     }
 
+    /// <summary>Pressable, the button shows its picture and "WATCH"; while the window runs, "ADS OFF", and the countdown its caption.</summary>
     private void SetRewardButton(bool on)
     {
         rewardBtn.Interactable = on;
         foreach (var child in rewardBtn.Owner.Children)
             child.SetActive(on);
+        removeAdsRunning.SetActive(!on);
+        removeTimerCaption.Owner.SetActive(!on);
     }
 }

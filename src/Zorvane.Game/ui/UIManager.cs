@@ -110,7 +110,12 @@ public sealed partial class UIManager : Component
     public Slider removeSlider = null!;
     public Button rewardBtn = null!;
     public Button removeBtn = null!;
+    public Label removeTimerCaption = null!;
+    public SceneObject removeAdsRunning = null!;
     public int AnimIndex;
+
+    /// <summary>The fighter the player's portrait shows; -1 until the first frame shows one.</summary>
+    private int portraitFighter = -1;
 
     private static GameManager Game => GameManager.Instance!;
 
@@ -132,7 +137,11 @@ public sealed partial class UIManager : Component
         }
     }
 
-    protected override void OnFrame() => Timer();
+    protected override void OnFrame()
+    {
+        Timer();
+        FollowSelectedFighter();
+    }
 
     public void set_pPlayerHealthUi_max(float health) => SetHealthMax(pHealthFiller, pSecondaryHealthFiller, pHealthtxt, health);
 
@@ -182,6 +191,20 @@ public sealed partial class UIManager : Component
     }
 
     public void PlaypHealthAnimation(string st, bool b) => pHealthtxt.Owner.GetComponent<AnimationMachine>()!.SetBool(st, b);
+
+    /// <summary>The portrait follows the stored selection, whichever way it changed: a tap in the roster, a purchase or a video unlock.</summary>
+    private void FollowSelectedFighter()
+    {
+        var game = Game;
+        var models = game.pController._playerMesh;
+        if (models.Count == 0)
+            return;
+        int selected = game.SelectedPlayer;
+        if (selected == portraitFighter)
+            return;
+        portraitFighter = selected;
+        SetplayerIcon(game.getIcon(models[selected].Name));
+    }
 
     private static void SetHealthMax(Slider primary, Slider secondary, Label number, float health)
     {

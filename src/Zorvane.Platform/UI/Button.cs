@@ -17,6 +17,15 @@ public sealed class Button : Component
     /// <summary>Unscaled time of the last press, for the press animation.</summary>
     public double PressedAt { get; private set; } = double.NegativeInfinity;
 
+    /// <summary>Whether the pointer rests on this control; the window marks it as it draws, for the hover look.</summary>
+    public bool IsPointerOver { get; set; }
+
+    /// <summary>How long a press shows, in seconds: a few frames, long enough to see even for a tap.</summary>
+    public const double PressedLookSeconds = 0.15;
+
+    /// <summary>Whether the control shows its pressed look at <paramref name="now"/> (unscaled time).</summary>
+    public bool ShowsPressed(double now) => now - PressedAt < PressedLookSeconds;
+
     public Button Bind(string operation, Action handler)
     {
         _bindings.Add(new ButtonBinding(operation, null, handler));

@@ -9,7 +9,8 @@ namespace Zorvane.Authoring.Screens;
 
 /// <summary>
 /// The four attack buttons in an arc around the right thumb: the main attack biggest in the corner, the others
-/// fanned above and to its left, each named underneath with its key in a corner badge.
+/// fanned above and to its left, each named underneath with its key in a corner badge and, while it cools down,
+/// the seconds left over its face.
 /// </summary>
 internal static class ActionPadBuilder
 {
@@ -20,6 +21,9 @@ internal static class ActionPadBuilder
         (-272f, -262f, 104f),
         (-120f, -322f, 104f),
     ];
+
+    /// <summary>The tutorial glow's size against its button's: its outer ring falls round the face, and the corner button's stays in the window.</summary>
+    private const float HintSpan = 1.6f;
 
     private static readonly UiKey[] Shortcuts = [UiKey.Action1, UiKey.Action2, UiKey.Action3, UiKey.Action4];
     private static readonly string[] KeyCaps = ["1", "2", "3", "4"];
@@ -40,7 +44,9 @@ internal static class ActionPadBuilder
     private static ActionButtons ActionButton(UiKit kit, SceneObject pad, int index)
     {
         var (x, y, d) = Arc[index];
-        var button = kit.Press(pad, "Action" + KeyCaps[index], Spot.Around(1f, 1f, x, y, d, d), PanelLook.Blank.Rounded(d / 2f), Shortcuts[index]);
+        // The button's own picture only takes the taps: children draw over their parent, so the attack's face is a
+        // child after the tutorial's glow, which then rings the face instead of covering it.
+        var button = kit.Press(pad, "Action" + KeyCaps[index], Spot.Around(1f, 1f, x, y, d, d), PanelLook.Clear.Rounded(d / 2f), Shortcuts[index]);
         // In a bout the focus belongs on the attacks, the first one above all, not on the corner buttons around them.
         button.FocusPriority = index == 0 ? 2 : 1;
         var picture = button.GetComponent<Image>()!;
@@ -48,17 +54,19 @@ internal static class ActionPadBuilder
         var self = button.Owner;
         var whole = Spot.Around(0.5f, 0.5f, 0f, 0f, d, d);
 
-        var hint = kit.Picture(self, "Hint", Spot.Around(0.5f, 0.5f, 0f, 0f, d * 1.2f, d * 1.2f), kit.Sprites.Hint);
+        float glow = d * HintSpan;
+        var hint = kit.Picture(self, "Hint", Spot.Around(0.5f, 0.5f, 0f, 0f, glow, glow), kit.Sprites.Hint);
         var pulse = hint.Owner.AddComponent<PulseEffect>();
         pulse.Btn = hint;
         pulse.spBtn1 = kit.Sprites.Hint;
         pulse.spBtn2 = kit.Sprites.HintLit;
         UiKit.Animate(hint.Owner, HintPulseMotion.Controller);
         // The tutorial says in words what to press, in the terms of the device last used.
-        var says = kit.Text(hint.Owner, "HintText", Spot.Around(0f, 0.5f, -160f, 0f, 300f, 34f), "CLICK IT", TextLook.Headline(24f).Right());
+        var says = kit.Text(hint.Owner, "HintText", Spot.Around(0f, 0.5f, (glow - d) / 2f - 160f, 0f, 300f, 34f), "CLICK IT", TextLook.Headline(24f).Right());
         var action = (BoundAction)index;
         TapToStartBuilder.Speak(says, "CLICK IT OR PRESS {0}", "PRESS {0}", "PRESS " + PadCaps[index], action);
         hint.Owner.SetActive(false);
+        var face = kit.Picture(self, "Face", whole, kit.Sprites.AttackIconNone);
 
         // A radial fill sweeps its whole rect, so the overlay is a darkened disc sprite rather than a round panel.
         var cooldown = kit.Picture(self, "Cooldown", whole, kit.Sprites.AttackIconNone);
@@ -71,7 +79,9 @@ internal static class ActionPadBuilder
         var cap = kit.Text(key.Owner, "Cap", Spot.Fill(), KeyCaps[index], TextLook.Plain(KeyCaps[index].Length > 1 ? 14f : 18f));
         TapToStartBuilder.Speak(cap, "{0}", "{0}", PadCaps[index], action);
         var name = kit.Text(self, "Name", Spot.Around(0.5f, 1f, 0f, 20f, 160f, 26f), "PUNCH", TextLook.Plain(20f));
+        var seconds = kit.Text(self, "Seconds", whole, "5", TextLook.Headline(MathF.Round(d * 0.36f)));
+        seconds.Owner.SetActive(false);
         self.SetActive(false);
-        return new ActionButtons { actionBtn = picture, BtnFiller = cooldown, attackName = name };
+        return new ActionButtons { actionBtn = picture, face = face, BtnFiller = cooldown, attackName = name, seconds = seconds };
     }
 }

@@ -18,7 +18,9 @@ internal static class DefeatBuilder
         kit.Ribbon(card, Spot.Pinned(0.5f, 0f, 0f, -38f, 440f, 88f), PanelLook.RedRibbon, "DEFEATED", 60f);
 
         var reward = CoinRewardBuilder.Build(kit, card, 66f);
-        kit.Text(reward.Block, "Earned", Spot.Box(0f, 0f, 330f, 56f), "YOU EARNED", TextLook.Soft(28f).Left());
+        // Over the payout, flush with its right end, so it reads as what this defeat paid rather than as the balance;
+        // clear of the path the coins fly up to the balance.
+        kit.Text(reward.Block, "Earned", Spot.Box(-16f, 46f, 212f, 38f), "YOU EARNED", TextLook.Soft(28f).Right());
         (ui.cashtxt_lvlFailed, ui.levelFailed_animtxt, ui.cashanim_lvlFailed) = (reward.Total, reward.Payout, reward.Flight);
 
         ui.levelFailedSlider = kit.Bar(card, "levelFailedSlider", Spot.Box(40f, 298f, 520f, 34f), BarLook.Countdown, 8f);

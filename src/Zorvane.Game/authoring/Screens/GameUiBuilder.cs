@@ -23,7 +23,7 @@ public static class GameUiBuilder
         // After the lobby, so the tutorial's dimming covers the settings corner too; it lets every tap through.
         ActionPadBuilder.Build(kit, root, ui);
         var defaultStyle = StyleChoiceBuilder.Build(kit, root, ui, styles);
-        var rosterClose = RosterBuilder.Build(kit, root, ui);
+        var rosterClose = RosterBuilder.Build(kit, root, ui, player);
         VictoryBuilder.Build(kit, root, ui);
         DefeatBuilder.Build(kit, root, ui);
         // The card scroll opens over the win screen every fourth level, and its claim card over the scroll.

@@ -42,7 +42,7 @@ internal static class OffersBuilder
         return kit.CaptionButton(card, "Ok", Spot.Pinned(0.5f, 1f, 0f, -24f, 200f, 70f), PanelLook.GoldButton, "OK", 36f, UiKey.Back);
     }
 
-    /// <summary>The watch button keeps exactly its picture and its caption as children: the game switches them with the button.</summary>
+    /// <summary>The watch button keeps exactly its picture and its caption as children: the game switches them with the button. "ADS OFF" takes their place while the window runs.</summary>
     private static Button BuildRemoveAds(UiKit kit, SceneObject canvas, UIManager ui)
     {
         ui.removeAdsPanel = kit.Modal(canvas, "removeAdsPanel");
@@ -50,10 +50,16 @@ internal static class OffersBuilder
         kit.Ribbon(card, Spot.Pinned(0.5f, 0f, 0f, -30f, 320f, 68f), PanelLook.VioletRibbon, "NO ADS", 42f);
         var close = kit.CloseButton(card, Spot.Pinned(1f, 0f, -14f, 14f, 52f, 52f));
         ui.bodytxt = kit.Text(card, "bodytxt", Spot.Box(40f, 72f, 480f, 124f), "WATCH TWO REWARDED VIDEO ADS TO DISABLE ADS FOR 3 MINUTES", TextLook.Plain(28f).Wrapped());
+        // While the ad-free window runs the body shows only its countdown; this says what it counts.
+        ui.removeTimerCaption = kit.Text(card, "TimerCaption", Spot.Box(40f, 76f, 480f, 34f), "NO ADS FOR", TextLook.Soft(24f).Tinted(Palette.Gold));
+        ui.removeTimerCaption.Owner.SetActive(false);
         ui.removeSlider = kit.Bar(card, "removeSlider", Spot.Box(100f, 236f, 360f, 30f), BarLook.Reward, 2f);
         ui.removeSlider.Value = 0f;
         kit.Panel(ui.removeSlider.Owner, "Half", Spot.Around(0.5f, 0.5f, 0f, 0f, 3f, 30f), new PanelLook(Palette.Ink.WithAlpha(0.5f), null, 0f, Platform.Rendering.Color.Clear, 0f));
         ui.rewardBtn = kit.IconButton(card, "rewardBtn", Spot.Pinned(0.5f, 1f, 0f, -34f, 300f, 84f), PanelLook.GreenButton, kit.Sprites.Video, "WATCH", 38f);
+        // Beside the button rather than in it, over its place: the advert side switches the button's own children wholesale.
+        ui.removeAdsRunning = kit.Text(card, "Running", Spot.Pinned(0.5f, 1f, 0f, -34f, 300f, 84f), "ADS OFF", TextLook.Headline(38f)).Owner;
+        ui.removeAdsRunning.SetActive(false);
         return close;
     }
 }

@@ -6,10 +6,10 @@ using Zorvane.Platform.UI;
 namespace Zorvane.Authoring.Screens;
 
 /// <summary>
-/// The fighter roster: a round button bottom left, and the drawer it slides in from the left edge, narrow enough
-/// to leave the previewed fighter in view. The drawer holds a 5×4 grid of fighter buttons with a lock layer over
-/// it, and under the grid the locked fighter's name with buy, watch-to-unlock or select. The drawer's close button
-/// comes back for the scene to bind.
+/// The fighter roster: a round button bottom left, and the drawer it slides in from the left edge, with the
+/// previewed fighter turning beside it over a plate with its name and price. The drawer holds a 5×4 grid of
+/// fighter buttons with a lock layer over it, and under the grid the locked fighter's name with buy,
+/// watch-to-unlock or select. The drawer's close button comes back for the scene to bind.
 /// </summary>
 internal static class RosterBuilder
 {
@@ -19,12 +19,32 @@ internal static class RosterBuilder
     private const float CellPitch = 68f;
     private const float DrawerWidth = 364f;
 
-    public static Button Build(UiKit kit, SceneObject canvas, UIManager ui)
+    public static Button Build(UiKit kit, SceneObject canvas, UIManager ui, Characters player)
     {
         ui.characterSelectionPanel = kit.Node(canvas, "characterSelectionPanel", Spot.Fill());
         var close = BuildDrawer(kit, ui.characterSelectionPanel, ui);
+        BuildPreview(kit, ui.characterSelectionPanel, ui, player);
         BuildToggle(kit, ui.characterSelectionPanel, ui);
         return close;
+    }
+
+    /// <summary>The plate under the previewed fighter, who stands clear of the drawer beside it: its name, and its price while locked.</summary>
+    private static void BuildPreview(UiKit kit, SceneObject area, UIManager ui, Characters player)
+    {
+        var plate = kit.Panel(area, "PreviewPlate", Spot.Around(0.5f, 1f, -20f, -112f, 300f, 96f), PanelLook.Pill.Rounded(24f)).Owner;
+        plate.SetActive(false);
+        var preview = area.AddComponent<RosterPreview>();
+        preview.Drawer = ui.SelectionPanel;
+        preview.OpenState = DrawerMotion.Open;
+        preview.Fighter = player;
+        preview.LockMarks = ui.characterSelection_ch;
+        preview.Plate = plate;
+        preview.Step = Tuning.Screens.RosterPreviewStep;
+        preview.TurnSpeed = Tuning.Screens.RosterPreviewTurn;
+        preview.Name = kit.Text(plate, "Name", Spot.Box(0f, 4f, 300f, 46f), "FIGHTER", TextLook.Headline(32f));
+        preview.PriceTag = kit.Node(plate, "Price", Spot.Box(0f, 50f, 300f, 40f));
+        kit.Picture(preview.PriceTag, "Coin", Spot.Box(92f, 2f, 36f, 36f), kit.Sprites.Coin);
+        preview.Price = kit.Text(preview.PriceTag, "Amount", Spot.Box(134f, 0f, 120f, 40f), "500", TextLook.Golden(30f).Left());
     }
 
     private static Button BuildDrawer(UiKit kit, SceneObject area, UIManager ui)

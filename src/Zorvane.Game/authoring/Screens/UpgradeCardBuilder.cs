@@ -7,7 +7,8 @@ namespace Zorvane.Authoring.Screens;
 
 /// <summary>
 /// An upgrade card beside the style choice, low enough to clear the settings corner. While the player can't afford
-/// it the lock covers the buy button and takes its taps; once they can, a ready mark shows on the card's inner corner.
+/// it the lock shades the buy button, its padlock beside the price, and takes its taps; once they can, a ready mark
+/// shows on the card's inner corner.
 /// </summary>
 internal static class UpgradeCardBuilder
 {
@@ -30,8 +31,10 @@ internal static class UpgradeCardBuilder
         kit.Picture(buy.Owner, "Coin", Spot.Pinned(0f, 0.5f, 12f, 0f, 40f, 40f), kit.Sprites.Coin);
         var price = kit.Text(buy.Owner, "Price", Spot.Box(56f, 0f, 104f, 66f), "500", TextLook.Headline(30f));
 
-        var locked = kit.Press(card.Owner, name + "LockBtn", BuySpot, new PanelLook(Palette.Ink.WithAlpha(0.74f), null, 22f, Palette.Faint, 2f));
-        kit.Picture(locked.Owner, "Padlock", Spot.Around(0.5f, 0.5f, 0f, 0f, 44f, 44f), kit.Sprites.Lock);
+        // Light enough that the price still reads through it; the padlock takes the coin's place beside the price.
+        var locked = kit.Press(card.Owner, name + "LockBtn", BuySpot, new PanelLook(Palette.Ink.WithAlpha(0.45f), null, 22f, Palette.Faint, 2f));
+        kit.Disc(locked.Owner, "CoinCover", Spot.Pinned(0f, 0.5f, 10f, 0f, 44f, 44f), new PanelLook(Palette.Ink.WithAlpha(0.9f), null, 0f, Color.Clear, 0f));
+        kit.Picture(locked.Owner, "Padlock", Spot.Pinned(0f, 0.5f, 12f, 0f, 40f, 40f), kit.Sprites.Lock);
         locked.Owner.SetActive(false);
 
         var inner = right ? 0f : 1f;

@@ -16,7 +16,7 @@ internal static class SoundAssembly
         sound.SFX = Source(scene, root, "SFX", Tuning.Volume.Effects);
         sound.Crowd = Source(scene, root, "Crowd", Tuning.Volume.Crowd);
         sound.falling = Source(scene, root, "falling", Tuning.Volume.Fall);
-        Source(scene, root, "CrowdAmbience", Tuning.Volume.CrowdAmbience, library.CrowdAmbience, loop: true);
+        sound.CrowdAmbience = Source(scene, root, "CrowdAmbience", Tuning.Volume.CrowdAmbience, library.CrowdAmbience, loop: true);
         sound.Kicks = library.Kicks;
         sound.Punches = library.Punches;
         sound.Hit = library.Hit;
