@@ -6,8 +6,8 @@ using Zorvane.Platform.Rendering;
 namespace Zorvane;
 
 /// <summary>
-/// A box round a fighter's whole body as it stands this frame. Each bone's share of the skinned mesh is boxed once per
-/// model in the bone's own space and carried along by the bone, so the box is never smaller than the drawn body,
+/// A box round a fighter's whole body as it stands this frame. Each bone's share of the skinned mesh, boxed in the
+/// bone's own space, is carried along by the bone, so the box is never smaller than the drawn body,
 /// whatever the pose or the model's scale (a boss stands half as tall again), and costs a few sums a bone.
 /// </summary>
 public sealed class FighterBounds
@@ -64,23 +64,7 @@ public sealed class FighterBounds
             return;
         }
         _bones = renderer.Bones;
-        var min = new Vector3[_bones.Length];
-        var max = new Vector3[_bones.Length];
-        Array.Fill(min, new Vector3(float.MaxValue));
-        Array.Fill(max, new Vector3(float.MinValue));
-        for (int v = 0; v < mesh.VertexCount; v++)
-        {
-            int b = boneOf[v];
-            min[b] = Vector3.Min(min[b], mesh.Positions[v]);
-            max[b] = Vector3.Max(max[b], mesh.Positions[v]);
-        }
-        _centres = new Vector3[_bones.Length];
-        _halves = new Vector3[_bones.Length];
-        for (int b = 0; b < _bones.Length; b++)
-        {
-            bool skinned = min[b].X <= max[b].X;
-            _centres[b] = skinned ? (min[b] + max[b]) / 2f : Vector3.Zero;
-            _halves[b] = skinned ? (max[b] - min[b]) / 2f : new Vector3(-1f);
-        }
+        var boxes = BoneBoxes.Of(mesh, boneOf, _bones.Length);
+        (_centres, _halves) = (boxes.Centres, boxes.Halves);
     }
 }

@@ -18,6 +18,9 @@ public sealed class KnockOutShow : Component
     public UiRect Stamp = null!;
     public TweenPanel Pad = null!;
     public AudioSource Fanfare = null!;
+
+    /// <summary>The fanfare as it is being synthesised; long done by the time a boss bout ends.</summary>
+    public Task<AudioClip> FanfareClip = null!;
     public Characters Player = null!;
     public Characters Rival = null!;
 
@@ -65,8 +68,10 @@ public sealed class KnockOutShow : Component
         if (Pad.IsOpen)
             Pad.Toggle();
         _celebrating = Player.HealthValue > 0f ? Player : Rival;
-        if (game.LevelNo % 7 == 0)
-            Fanfare.Play();
+        if (game.LevelNo % 7 != 0)
+            return;
+        Fanfare.Clip = FanfareClip.Result;
+        Fanfare.Play();
     }
 
     /// <summary>A revive: the pad comes back, the stamp goes, the winner is back on guard.</summary>

@@ -21,13 +21,13 @@ internal static class KnockOutBuilder
         stamp.SetActive(false);
 
         var fanfare = holder.AddComponent<AudioSource>();
-        fanfare.Clip = BossFanfare.Clip;
         fanfare.Volume = Tuning.Volume.Effects;
 
         var show = holder.AddComponent<KnockOutShow>();
         show.Stamp = stamp.GetComponent<Platform.UI.UiRect>()!;
         show.Pad = ui.ActionBtnPanel;
         show.Fanfare = fanfare;
+        show.FanfareClip = BossFanfare.Clip;
         (show.Player, show.Rival) = (player, rival);
         return show;
     }

@@ -5,7 +5,8 @@ namespace Zorvane.Authoring.Sounds;
 
 /// <summary>
 /// The end of a boss bout: a brass call in D minor rising to a held, full chord over timpani-like kicks and a cymbal,
-/// darker and longer than the crowd's cheer so it reads as the boss's own moment. Built once per process.
+/// darker and longer than the crowd's cheer so it reads as the boss's own moment. Built once per process, off the main
+/// thread: asked for as the first scene is built, it is ready long before a boss can fall, and start-up does not wait.
 /// </summary>
 internal static class BossFanfare
 {
@@ -24,9 +25,9 @@ internal static class BossFanfare
 
     private static readonly double[] DrumTimes = [0.0, 0.32, 0.62, 0.92];
 
-    private static readonly Lazy<AudioClip> Built = new(Build);
+    private static readonly Lazy<Task<AudioClip>> Built = new(() => Task.Run(Build));
 
-    public static AudioClip Clip => Built.Value;
+    public static Task<AudioClip> Clip => Built.Value;
 
     private static AudioClip Build()
     {
