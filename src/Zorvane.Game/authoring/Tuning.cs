@@ -152,6 +152,9 @@ public static class Tuning
         public const float FallReach = 1.15f;
         public const float FallHeight = 0.7f;
 
+        /// <summary>How far over a fighter's head its flying numbers start, in fractions of the screen's height.</summary>
+        public const float OverheadLift = 0.04f;
+
         /// <summary>The boss reveal's room round the boss.</summary>
         public static readonly Vector3 RevealRoom = new(0.3f, 0.15f, 0.3f);
     }

@@ -75,6 +75,23 @@ public sealed class FramingTests
         Assert.InRange(boss.Bottom - boss.Top, 0.3f, 0.7f);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_numbers_over_each_fighter_fly_from_over_its_head(int width, int height)
+    {
+        var (world, picture) = Bout(1, 7, new Vector2(width, height));
+        world.Run(0.5f);
+
+        foreach (var fighter in new Characters[] { world.Game.pController, world.Game.aController })
+        {
+            Assert.True(picture.TryProject(fighter, out var body));
+            var spot = fighter._floatingtxtAnim.Owner.GetComponent<Zorvane.Platform.UI.UiRect>()!;
+            Assert.InRange(spot.AnchorMin.X, body.Left, body.Right);
+            Assert.InRange(spot.AnchorMin.Y, body.Top - 0.1f, body.Top);
+        }
+    }
+
     private static float Depth(Vector2 screen)
     {
         var (world, _) = Bout(0, 6, screen);

@@ -57,6 +57,10 @@ internal static class CameraAssembly
         controller.closingShot_player = Closing(controller, controller.finalCam_player, screen, playerBody, computerBody, top, settings, banner);
         controller.closingShot_Enemy = Closing(controller, controller.finalCam_Enemy, screen, computerBody, playerBody, top, settings, banner);
 
+        var marks = controller.Owner.AddComponent<OverheadMarks>();
+        (marks.Brain, marks.Screen, marks.Lift) = (controller.cameraBrain, screen, Tuning.Camera.OverheadLift);
+        marks.Marks = [(playerBody, Rect(player._floatingtxtAnim.Owner)), (computerBody, Rect(computer._floatingtxtAnim.Owner))];
+
         var reveal = Shot(controller, controller.bossCam, screen, Tuning.Camera.RevealRoom, computerBody);
         reveal.Covers.Add(new ScreenCover(Rect(ui.boss_Header), CoverEdge.Top)).Add(new ScreenCover(Rect(ui.lvlNoTxt.Owner.Parent!), CoverEdge.Top))
             .Add(new ScreenCover(Rect(Child(ui.startingGamePanel.Owner, "Prompt")), CoverEdge.Bottom)).Add(settings).Add(banner);
