@@ -10,8 +10,6 @@ public sealed class CoverSet
 {
     private readonly List<ScreenCover> _covers = [];
 
-    public IReadOnlyList<ScreenCover> Covers => _covers;
-
     public CoverSet Add(ScreenCover cover)
     {
         _covers.Add(cover);

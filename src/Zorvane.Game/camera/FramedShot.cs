@@ -10,8 +10,8 @@ namespace Zorvane;
 /// <summary>
 /// Composes one virtual camera's shot round the fighters it is given. After each frame's animation it boxes them, with
 /// some room round the box; the box widens at once when a fighter reaches further, so nobody is cut, and narrows slowly,
-/// so the camera does not pump with every blow. The camera keeps its aim and lens and stands where the box shows whole
-/// in the part of the screen the covers leave free, at whatever shape the window has.
+/// so the camera does not pump with every blow. The camera keeps its aim and lens and stands where the box shows whole,
+/// centred in the part of the screen the covers leave free, at whatever shape the window has.
 /// </summary>
 public sealed class FramedShot : Component, ICameraFraming
 {
@@ -22,8 +22,8 @@ public sealed class FramedShot : Component, ICameraFraming
     /// <summary>The canvas whose window size gives the picture's shape.</summary>
     public Canvas Screen = null!;
 
-    /// <summary>Keep the camera's own position where it fits (the fight camera's follow); else stand as close as fits, centred.</summary>
-    public bool FollowsHeldPose;
+    /// <summary>Stay as far back as the camera's own position when the fighters fit from there (the fight camera's zoom); else stand as close as they fit.</summary>
+    public bool KeepsHeldDistance;
 
     /// <summary>Added on every side of the fighters' box.</summary>
     public Vector3 Room;
@@ -47,7 +47,7 @@ public sealed class FramedShot : Component, ICameraFraming
             return held;
         var size = Screen.ScreenSize;
         float aspect = size.Y > 0f ? size.X / size.Y : 16f / 9f;
-        return held with { Position = FramingSolver.Place(held, _box, aspect, Covers.Free(), FollowsHeldPose) };
+        return held with { Position = FramingSolver.Place(held, _box, aspect, Covers.Free(), KeepsHeldDistance) };
     }
 
     /// <summary>

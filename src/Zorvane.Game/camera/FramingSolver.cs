@@ -7,7 +7,7 @@ namespace Zorvane;
 /// <summary>
 /// Where a camera with a given aim and lens must stand for a box to show whole inside a part of the screen. Along the
 /// camera's own axes every corner of the box bounds the camera's position linearly (the perspective divide is by
-/// depth, which is linear too), so the nearest position that fits and the sideways and upward room left there come
+/// depth, which is linear too), so the nearest position that fits, and the placement that centres the box there, come
 /// out in closed form.
 /// </summary>
 public static class FramingSolver
@@ -19,11 +19,11 @@ public static class FramingSolver
     /// <param name="subject">What must show whole.</param>
     /// <param name="aspect">The picture's width over its height.</param>
     /// <param name="area">Where on the screen the subject must stay.</param>
-    /// <param name="follow">
-    /// Keep as much of the held position as the fit allows (step back or aside only as far as needed); otherwise
-    /// stand as close as the subject fits, centred in the area.
+    /// <param name="keepDistance">
+    /// Stay as far back as the held position is when the subject fits from there (step back only as far as needed);
+    /// otherwise stand as close as it fits. Either way the subject is centred in the area.
     /// </param>
-    public static Vector3 Place(in CameraPose held, in Bounds subject, float aspect, FreeArea area, bool follow)
+    public static Vector3 Place(in CameraPose held, in Bounds subject, float aspect, FreeArea area, bool keepDistance)
     {
         var forward = Vector3.Normalize(held.Forward);
         var right = held.Right;
@@ -36,12 +36,10 @@ public static class FramingSolver
         var limits = Limits.Of(subject, right, up, forward, kx, ky, xl, xr, yb, yt);
 
         float depth = MathF.Min(MathF.Min(limits.FitX(kx, xl, xr), limits.FitY(ky, yb, yt)), limits.Nearest - Near);
-        if (follow)
+        if (keepDistance)
             depth = MathF.Min(depth, Vector3.Dot(held.Position, forward));
-        float lowX = limits.LowX + xr * kx * depth, highX = limits.HighX + xl * kx * depth;
-        float lowY = limits.LowY + yt * ky * depth, highY = limits.HighY + yb * ky * depth;
-        float across = follow ? Math.Clamp(Vector3.Dot(held.Position, right), lowX, MathF.Max(lowX, highX)) : (lowX + highX) / 2f;
-        float upward = follow ? Math.Clamp(Vector3.Dot(held.Position, up), lowY, MathF.Max(lowY, highY)) : (lowY + highY) / 2f;
+        float across = (limits.LowX + xr * kx * depth + limits.HighX + xl * kx * depth) / 2f;
+        float upward = (limits.LowY + yt * ky * depth + limits.HighY + yb * ky * depth) / 2f;
         return across * right + upward * up + depth * forward;
     }
 }

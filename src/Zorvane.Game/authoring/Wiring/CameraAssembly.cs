@@ -45,7 +45,7 @@ internal static class CameraAssembly
         var banner = new ScreenCover(Rect(scene.FindAll<HouseAdOverlay>().First().Banner), CoverEdge.Bottom);
 
         var fight = Shot(controller, controller.gamePlayCam, screen, Tuning.Camera.FightRoom, playerBody, computerBody);
-        fight.FollowsHeldPose = true;
+        fight.KeepsHeldDistance = true;
         fight.LeastWidth = Tuning.Camera.FightLeastWidth;
         fight.NarrowTime = Tuning.Camera.FightNarrowTime;
         foreach (var rect in top)
