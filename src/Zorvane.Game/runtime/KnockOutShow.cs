@@ -81,9 +81,14 @@ public sealed class KnockOutShow : Component
         if (!Pad.IsOpen)
             Pad.Toggle();
         _celebrating = null;
-        foreach (var fighter in new[] { Player, Rival })
-            if (fighter.anim.IsInState(FighterMachine.VictoryState))
-                fighter.anim.Play(FighterMachine.IdleState);
+        BackOnGuard(Player);
+        BackOnGuard(Rival);
+    }
+
+    private static void BackOnGuard(Characters fighter)
+    {
+        if (fighter.anim.IsInState(FighterMachine.VictoryState))
+            fighter.anim.Play(FighterMachine.IdleState);
     }
 
     private void Thaw(float dt)

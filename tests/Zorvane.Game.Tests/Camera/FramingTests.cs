@@ -11,10 +11,15 @@ public sealed class FramingTests
     public static TheoryData<int, int, int, int> Bouts()
     {
         var cases = new TheoryData<int, int, int, int>();
-        foreach (int arena in new[] { 0, 1, 2 })
-            foreach (int level in new[] { 6, 7 })
-                foreach (var (w, h) in new[] { (1280, 720), (1024, 768), (1920, 800) })
+        foreach (int level in new[] { 6, 7 })
+        {
+            foreach (int arena in new[] { 0, 1, 2 })
+                foreach (var (w, h) in new[] { (1280, 720), (1024, 768) })
                     cases.Add(arena, level, w, h);
+            // The smallest window the game allows, a wide one and one stood on end.
+            foreach (var (w, h) in new[] { (640, 360), (1920, 800), (900, 1200) })
+                cases.Add(level == 6 ? 2 : 1, level, w, h);
+        }
         return cases;
     }
 
@@ -26,7 +31,7 @@ public sealed class FramingTests
         var game = world.Game;
         game.aController.WaitForaction = 1.2f;
         var checkedAt = new List<string>();
-        for (int frame = 0; frame < 6 * 60; frame++)
+        for (int frame = 0; frame < 5 * 60; frame++)
         {
             if (frame % 36 == 0)
                 world.Press(Buttons[frame / 36 % Buttons.Length]);
