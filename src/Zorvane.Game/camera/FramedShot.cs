@@ -37,17 +37,17 @@ public sealed class FramedShot : Component, ICameraFraming
     /// <summary>A fighter going down in this shot: the box keeps floor room for the fall, on the side away from the others.</summary>
     public FighterBounds? Falling;
 
-    private Bounds _box;
-    private bool _hasBox;
+    private Bounds[] _boxes = [];
+    private int _boxCount;
     private float _fallLength;
 
     public CameraPose Frame(in CameraPose held)
     {
-        if (!_hasBox)
+        if (_boxCount == 0)
             return held;
         var size = Screen.ScreenSize;
         float aspect = size.Y > 0f ? size.X / size.Y : 16f / 9f;
-        return held with { Position = FramingSolver.Place(held, _box, aspect, Covers.Free(), KeepsHeldDistance) };
+        return held with { Position = FramingSolver.Place(held, _boxes.AsSpan(0, _boxCount), aspect, Covers.Free(), KeepsHeldDistance) };
     }
 
     /// <summary>
@@ -63,27 +63,40 @@ public sealed class FramedShot : Component, ICameraFraming
         Camera.Transform.Rotation = Mathx.LookRotation(look, Vector3.UnitY);
     }
 
+    /// <summary>
+    /// A shot that narrows frames the fighters as one box; one that only widens (a closing shot, the reveal) keeps a box
+    /// a fighter, and one for the fall, so a view from the side does not also frame the empty floor between them.
+    /// </summary>
     protected override void OnAfterFrame()
     {
         // A shot that is not up starts afresh when it comes up, from where the fighters are then.
-        if (!Camera.Owner.ActiveInHierarchy || !Measure(out var target))
+        if (!Camera.Owner.ActiveInHierarchy)
         {
-            _hasBox = false;
+            _boxCount = 0;
             return;
         }
-        if (!_hasBox)
-        {
-            _box = target;
-            _hasBox = true;
-            return;
-        }
-        float narrowing = NarrowTime > 0f ? 1f - MathF.Exp(-Time.DeltaTime / NarrowTime) : 0f;
-        var min = Vector3.Min(target.Min, Vector3.Lerp(_box.Min, target.Min, narrowing));
-        var max = Vector3.Max(target.Max, Vector3.Lerp(_box.Max, target.Max, narrowing));
-        _box = new Bounds((min + max) / 2f, max - min);
+        if (_boxes.Length == 0)
+            _boxes = new Bounds[Subjects.Count + 1];
+        _boxCount = NarrowTime > 0f ? FollowTogether() : WidenApart();
     }
 
-    private bool Measure(out Bounds box)
+    private int FollowTogether()
+    {
+        if (!MeasureTogether(out var target))
+            return 0;
+        if (_boxCount == 0)
+        {
+            _boxes[0] = target;
+            return 1;
+        }
+        float narrowing = 1f - MathF.Exp(-Time.DeltaTime / NarrowTime);
+        var min = Vector3.Min(target.Min, Vector3.Lerp(_boxes[0].Min, target.Min, narrowing));
+        var max = Vector3.Max(target.Max, Vector3.Lerp(_boxes[0].Max, target.Max, narrowing));
+        _boxes[0] = new Bounds((min + max) / 2f, max - min);
+        return 1;
+    }
+
+    private bool MeasureTogether(out Bounds box)
     {
         box = default;
         bool any = false;
@@ -93,14 +106,11 @@ public sealed class FramedShot : Component, ICameraFraming
                 continue;
             if (!any)
                 box = body;
-            box.Encapsulate(body.Min);
-            box.Encapsulate(body.Max);
+            Grow(ref box, body);
             any = true;
         }
         if (!any)
             return false;
-        if (Falling is not null)
-            AddFallRoom(ref box);
         box.Encapsulate(box.Min - Room);
         box.Encapsulate(box.Max + Room);
         float missing = LeastWidth - box.Size.X;
@@ -112,15 +122,48 @@ public sealed class FramedShot : Component, ICameraFraming
         return true;
     }
 
-    /// <summary>Where the falling fighter will lie: its standing height along the floor, away from the others.</summary>
-    private void AddFallRoom(ref Bounds box)
+    /// <summary>Each fighter's box, with room, only ever grown while the shot is up; then the fall's. How many there are.</summary>
+    private int WidenApart()
     {
-        var faller = Falling!;
-        if (!_hasBox && faller.TryMeasure(out var standing))
-            _fallLength = standing.Size.Y * Tuning.Camera.FallReach;
+        bool fresh = _boxCount == 0;
+        int count = 0;
+        foreach (var subject in Subjects)
+        {
+            if (!subject.TryMeasure(out var body))
+                return 0;
+            body.Encapsulate(body.Min - Room);
+            body.Encapsulate(body.Max + Room);
+            if (!fresh)
+                Grow(ref body, _boxes[count]);
+            _boxes[count++] = body;
+        }
+        if (Falling is null)
+            return count;
+        if (fresh)
+            _fallLength = FallLength(Falling);
+        _boxes[count++] = FallRoom(Falling);
+        return count;
+    }
+
+    private static float FallLength(FighterBounds faller) =>
+        faller.TryMeasure(out var standing) ? standing.Size.Y * Tuning.Camera.FallReach : 0f;
+
+    /// <summary>Where the falling fighter will lie: along the floor from its feet, its standing height long, away from the other fighter.</summary>
+    private Bounds FallRoom(FighterBounds faller)
+    {
+        var other = Subjects[0] == faller ? Subjects[1] : Subjects[0];
         var feet = faller.Fighter.Transform.Position;
-        float away = feet.X >= box.Center.X ? 1f : -1f;
-        box.Encapsulate(feet + new Vector3(away * _fallLength, 0f, 0f));
-        box.Encapsulate(feet + new Vector3(away * _fallLength, Tuning.Camera.FallHeight, 0f));
+        float away = feet.X >= other.Fighter.Transform.Position.X ? 1f : -1f;
+        var room = new Bounds(feet, Vector3.Zero);
+        room.Encapsulate(feet + new Vector3(away * _fallLength, Tuning.Camera.FallHeight, 0f));
+        room.Encapsulate(room.Min - Room);
+        room.Encapsulate(room.Max + Room);
+        return room;
+    }
+
+    private static void Grow(ref Bounds box, in Bounds other)
+    {
+        box.Encapsulate(other.Min);
+        box.Encapsulate(other.Max);
     }
 }

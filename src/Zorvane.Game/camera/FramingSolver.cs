@@ -5,9 +5,9 @@ using Zorvane.Platform.Maths;
 namespace Zorvane;
 
 /// <summary>
-/// Where a camera with a given aim and lens must stand for a box to show whole inside a part of the screen. Along the
-/// camera's own axes every corner of the box bounds the camera's position linearly (the perspective divide is by
-/// depth, which is linear too), so the nearest position that fits, and the placement that centres the box there, come
+/// Where a camera with a given aim and lens must stand for some boxes to show whole inside a part of the screen. Along the
+/// camera's own axes every corner of a box bounds the camera's position linearly (the perspective divide is by
+/// depth, which is linear too), so the nearest position that fits, and the placement that centres the boxes there, come
 /// out in closed form.
 /// </summary>
 public static class FramingSolver
@@ -16,14 +16,14 @@ public static class FramingSolver
     private const float Near = 0.5f;
 
     /// <param name="held">The camera's own pose: its aim and lens are kept.</param>
-    /// <param name="subject">What must show whole.</param>
+    /// <param name="subject">What must show whole, as one box or several.</param>
     /// <param name="aspect">The picture's width over its height.</param>
     /// <param name="area">Where on the screen the subject must stay.</param>
     /// <param name="keepDistance">
     /// Stay as far back as the held position is when the subject fits from there (step back only as far as needed);
     /// otherwise stand as close as it fits. Either way the subject is centred in the area.
     /// </param>
-    public static Vector3 Place(in CameraPose held, in Bounds subject, float aspect, FreeArea area, bool keepDistance)
+    public static Vector3 Place(in CameraPose held, ReadOnlySpan<Bounds> subject, float aspect, FreeArea area, bool keepDistance)
     {
         var forward = Vector3.Normalize(held.Forward);
         var right = held.Right;
