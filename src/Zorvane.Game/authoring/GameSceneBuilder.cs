@@ -34,6 +34,7 @@ internal static class GameSceneBuilder
         var controls = GameUiBuilder.Build(scene, sprites, ui, styles, player, computer);
         HouseAdBuilder.Build(scene);
         var pause = PauseBuilder.Build(scene, sprites);
+        CameraAssembly.Frame(scene, camera, ui, player, computer);
         FighterKit.Equip(scene, player, 1, "Player");
         FighterKit.Equip(scene, computer, 2, "Enemy");
         player._powerUp = FighterKit.PowerAura(scene, player);

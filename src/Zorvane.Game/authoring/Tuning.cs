@@ -13,6 +13,17 @@ public static class Tuning
 
         /// <summary>Base pace of the computer fighter (seconds between attacks), reduced as levels rise.</summary>
         public const float ComputerWaitForAction = 7f;
+
+        /// <summary>Real seconds time stands still at a knock-out, before the fall and the slow motion: a few frames.</summary>
+        public const float HitStop = 0.1f;
+
+        /// <summary>The "K.O." stamp: real seconds to slam down, then how long it stays, then its fade.</summary>
+        public const float StampSlam = 0.14f;
+        public const float StampHold = 1.9f;
+        public const float StampFade = 0.3f;
+
+        /// <summary>How much larger than its size the stamp starts its slam.</summary>
+        public const float StampStartScale = 2.6f;
     }
 
     /// <summary>Where the fighters start, and how the ring keeps them on the fight line and apart.</summary>
@@ -126,6 +137,39 @@ public static class Tuning
         /// <summary>The boss reveal, from the boss, and its field of view.</summary>
         public static readonly Vector3 BossShotOffset = new(-1.2f, 0.6f, 4.6f);
         public const float BossShotFieldOfView = 42f;
+
+        /// <summary>Fraction of the screen kept clear between a fighter and the screen's edge or a covering widget.</summary>
+        public const float FrameMargin = 0.025f;
+
+        /// <summary>Below this fraction of the screen left free either way, a shot uses the whole screen.</summary>
+        public const float SmallestArea = 0.2f;
+
+        /// <summary>
+        /// The fight camera's room round the fighters (world units each side), the least width it frames, so fighters
+        /// closing in do not zoom it in, and the seconds it takes to narrow again after they spread.
+        /// </summary>
+        public static readonly Vector3 FightRoom = new(0.25f, 0.1f, 0.2f);
+        public const float FightLeastWidth = 5f;
+        public const float FightNarrowTime = 0.8f;
+
+        /// <summary>
+        /// The closing shot looks across the winner at the loser: turned this many degrees off the front, tilted down
+        /// this many (less on a boss, so the whole boss towers), with this room round both.
+        /// </summary>
+        public const float ClosingShotYaw = 24f;
+        public const float ClosingShotPitch = 9f;
+        public const float BossClosingShotPitch = 3f;
+        public static readonly Vector3 ClosingRoom = new(0.2f, 0.15f, 0.2f);
+
+        /// <summary>The floor a knocked-out fighter needs: its standing height times this, and how high it lies.</summary>
+        public const float FallReach = 1.15f;
+        public const float FallHeight = 0.7f;
+
+        /// <summary>How far over a fighter's head its flying numbers start, in fractions of the screen's height.</summary>
+        public const float OverheadLift = 0.04f;
+
+        /// <summary>The boss reveal's room round the boss.</summary>
+        public static readonly Vector3 RevealRoom = new(0.3f, 0.15f, 0.3f);
     }
 
     /// <summary>What the roster's fighters cost.</summary>

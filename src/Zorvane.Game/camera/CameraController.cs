@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zorvane.Authoring;
 using Zorvane.Platform.Cameras;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Maths;
@@ -23,6 +24,10 @@ public sealed class CameraController : Component
     public float maxZoom = 150f;
     public float minZoom = 10f;
     public float zoomLimiter = 50f;
+
+    /// <summary>The closing shots' framing: each looks across its winner at the loser's fall.</summary>
+    public FramedShot? closingShot_player;
+    public FramedShot? closingShot_Enemy;
 
     internal float DampedSpeed => dampedSpeed;
 
@@ -50,6 +55,9 @@ public sealed class CameraController : Component
     public void FinalCameraMove(bool IsplayerKnocked)
     {
         cameraBrain.DefaultBlendTime = 0.8f;
+        bool boss = GameManager.Instance is { } game && game.LevelNo % 7 == 0;
+        (IsplayerKnocked ? closingShot_Enemy : closingShot_player)?.AimAcross(Tuning.Camera.ClosingShotYaw,
+            boss ? Tuning.Camera.BossClosingShotPitch : Tuning.Camera.ClosingShotPitch);
         (IsplayerKnocked ? finalCam_Enemy : finalCam_player).Owner.SetActive(true);
     }
 

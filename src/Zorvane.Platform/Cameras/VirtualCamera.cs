@@ -21,6 +21,9 @@ public sealed class VirtualCamera : Component
 
     public Transform? LookAt { get; set; }
 
+    /// <summary>Composes the shot from the held pose each time it is read; none shows the held pose.</summary>
+    public ICameraFraming? Framing { get; set; }
+
     internal long ActivatedAt { get; private set; }
 
     public CameraPose Pose
@@ -30,7 +33,8 @@ public sealed class VirtualCamera : Component
             var rotation = LookAt is { } target
                 ? Mathx.LookRotation(target.Position - Transform.Position, System.Numerics.Vector3.UnitY)
                 : Transform.Rotation;
-            return new CameraPose(Transform.Position, rotation, _fieldOfView);
+            var held = new CameraPose(Transform.Position, rotation, _fieldOfView);
+            return Framing is { } framing ? framing.Frame(held) : held;
         }
     }
 

@@ -13,6 +13,9 @@ public static class FighterMachine
     public const string IdleState = "Idle";
     public const string KnockOutState = "KnockOut";
 
+    /// <summary>The winner's celebration, played by name once the bout is over; nothing leads out of it but a revive's cut to the guard.</summary>
+    public const string VictoryState = "Victory";
+
     private static readonly Lazy<AnimationController> Shared = new(Build);
 
     public static AnimationController Controller => Shared.Value;
@@ -36,6 +39,7 @@ public static class FighterMachine
             .To(new StateTransition("GetUp", [TransitionCondition.Trigger("Revive")], 0.15f)));
         anyState.Add(new StateTransition(KnockOutState, [TransitionCondition.Trigger("Reaction"), TransitionCondition.Near("ReactionID", 20f)], 0.05f));
         states.Add(ReturnsToGuard(new AnimationState("GetUp", ReactionClips.GetUp)));
+        states.Add(new AnimationState(VictoryState, VictoryClip.Clip));
         return new AnimationController("Fighter",
             [("Attack", ParameterKind.Trigger), ("AttackID", ParameterKind.Float), ("Reaction", ParameterKind.Trigger), ("ReactionID", ParameterKind.Float), ("Revive", ParameterKind.Trigger)],
             states, anyState);

@@ -22,6 +22,7 @@ public static class GameUiBuilder
         var settings = LobbyBuilder.Build(kit, root, ui);
         // After the lobby, so the tutorial's dimming covers the settings corner too; it lets every tap through.
         ActionPadBuilder.Build(kit, root, ui);
+        KnockOutBuilder.Build(kit, root, ui, player, rival);
         var defaultStyle = StyleChoiceBuilder.Build(kit, root, ui, styles);
         var rosterClose = RosterBuilder.Build(kit, root, ui, player);
         VictoryBuilder.Build(kit, root, ui);

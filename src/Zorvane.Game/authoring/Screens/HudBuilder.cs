@@ -40,8 +40,8 @@ internal static class HudBuilder
 
     private static void BuildBossHeader(UiKit kit, SceneObject hud, UIManager ui)
     {
-        // Low, over the boss's legs: at the top it would hide the face the player is meant to meet.
-        var header = kit.Node(hud, "boss_Header", Spot.Around(0.5f, 1f, 0f, -250f, 640f, 110f));
+        // Over the boss: the reveal shot frames the whole boss below it, between it and the start prompt.
+        var header = kit.Node(hud, "boss_Header", Spot.Around(0.5f, 0f, 0f, 160f, 640f, 110f));
         header.SetActive(false);
         ui.boss_Header = header;
         kit.Panel(header, "Band", Spot.Fill(), PanelLook.RedRibbon.Edged(Palette.Gold) with { BorderWidth = 5f });
