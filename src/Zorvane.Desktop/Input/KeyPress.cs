@@ -7,9 +7,6 @@ namespace Zorvane.Desktop.Input;
 /// <summary>What one key press means, given the player's bindings; apart from the window library so it can be tested.</summary>
 internal static class KeyPress
 {
-    private const int KeypadOne = 321;
-    private const int PauseKey = 284;
-
     public static void Route(int code, bool shift, PlayerSettings settings, CanvasStack canvases)
     {
         if (settings.Rebinding is not null)
@@ -50,17 +47,17 @@ internal static class KeyPress
     // The number pad's digits stay on the action buttons, and the Pause key on pause, whatever is bound.
     private static UiKey Fixed(int code, bool shift) => code switch
     {
-        KeypadOne => UiKey.Action1,
-        KeypadOne + 1 => UiKey.Action2,
-        KeypadOne + 2 => UiKey.Action3,
-        KeypadOne + 3 => UiKey.Action4,
+        KeyCodes.KeypadOne => UiKey.Action1,
+        KeyCodes.KeypadOne + 1 => UiKey.Action2,
+        KeyCodes.KeypadOne + 2 => UiKey.Action3,
+        KeyCodes.KeypadOne + 3 => UiKey.Action4,
         KeyCodes.Enter or KeyCodes.KeypadEnter or KeyCodes.Space => UiKey.Confirm,
         KeyCodes.Up => UiKey.Up,
         KeyCodes.Down => UiKey.Down,
         KeyCodes.Left => UiKey.Left,
         KeyCodes.Right => UiKey.Right,
         KeyCodes.Tab => shift ? UiKey.Previous : UiKey.Next,
-        PauseKey => UiKey.Pause,
+        KeyCodes.PauseKey => UiKey.Pause,
         _ => UiKey.None,
     };
 }

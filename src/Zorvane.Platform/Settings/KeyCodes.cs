@@ -20,6 +20,8 @@ public static class KeyCodes
     public const int Down = 264;
     public const int Up = 265;
     public const int F11 = 300;
+    public const int PauseKey = 284;
+    public const int KeypadOne = 321;
     public const int KeypadEnter = 335;
 
     private static readonly Dictionary<int, string> Names = BuildNames();
@@ -52,7 +54,7 @@ public static class KeyCodes
         for (int f = 1; f <= 12; f++)
             names[289 + f] = "F" + f;
         for (int k = 0; k <= 9; k++)
-            names[320 + k] = "PAD " + k;
+            names[KeypadOne - 1 + k] = "PAD " + k;
         return names;
     }
 }
