@@ -20,6 +20,9 @@ public sealed class DeviceCaption : Component
     public string ForPad { get; set; } = "";
     public BoundAction? Key { get; set; }
 
+    /// <summary>Shown only while there is something to say: a key glyph's plate hides while the mouse is in use.</summary>
+    public SceneObject? Plate { get; set; }
+
     protected override bool RunsWhileSuspended => true;
 
     protected override void OnFrame()
@@ -35,6 +38,8 @@ public sealed class DeviceCaption : Component
             InputDevice.Pad => ForPad,
             _ => Named(ForPointer),
         };
+        if (Plate is not null && Plate.ActiveSelf != (Label.Text.Length > 0))
+            Plate.SetActive(Label.Text.Length > 0);
     }
 
     private string Named(string text) =>

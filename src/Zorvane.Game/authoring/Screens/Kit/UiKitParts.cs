@@ -11,7 +11,20 @@ internal static class UiKitParts
     {
         var button = kit.Press(parent, name, spot, look, shortcut);
         kit.Text(button.Owner, "Caption", Spot.Fill(6f), caption, TextLook.Headline(size));
+        if (shortcut is UiKey.Confirm or UiKey.Back)
+            KeyGlyph(kit, button.Owner, shortcut == UiKey.Confirm ? ("ENTER", "A") : ("ESC", "B"));
         return button;
+    }
+
+    /// <summary>A small plate on a button's corner naming its key or pad button, shown while keys or a pad are in use.</summary>
+    private static void KeyGlyph(UiKit kit, SceneObject button, (string Key, string Pad) glyph)
+    {
+        var plate = kit.Panel(button, "KeyGlyph", Spot.Around(1f, 0f, -46f, 0f, 76f, 28f), PanelLook.NavyButton.Rounded(14f) with { BorderWidth = 2f });
+        var label = kit.Text(plate.Owner, "Glyph", Spot.Fill(3f), "", TextLook.Plain(17f));
+        // On the button, which stays live, so it can bring the plate back.
+        var caption = button.AddComponent<DeviceCaption>();
+        (caption.Label, caption.ForKeyboard, caption.ForPad, caption.Plate) = (label, glyph.Key, glyph.Pad, plate.Owner);
+        plate.Owner.SetActive(false);
     }
 
     /// <summary>A button with a square icon at its left and the caption in the space that is left.</summary>
