@@ -34,7 +34,8 @@ public sealed class KnockOutShow : Component
 
     protected override void OnFrame()
     {
-        if (GameManager.Instance is not { } game)
+        // The game of this scene only: tests run other worlds side by side, and their game must not freeze this clock.
+        if (GameManager.Instance is not { } game || game.Engine != Engine)
             return;
         if (game.isGameEnd != _ended)
         {
