@@ -44,11 +44,12 @@ internal static class IronPitArena
         var leftCrowd = new MeshBuilder();
         var rightCrowd = new MeshBuilder();
         Floor(floor);
+        // The stands first: they hide most of the ground and the backdrop, which then fail the depth test unshaded.
+        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Rgba.FromHex(0x4A4F55), Yellow, Rgba.FromHex(0xC9A227), Workers, 11));
         Platform(structure);
         Cage(structure);
         Lamps(structure, lamps);
         Yard(structure, lamps);
-        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Rgba.FromHex(0x4A4F55), Yellow, Rgba.FromHex(0xC9A227), Workers, 11));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("IronPit.Floor"), ArenaMaterials.Lit),

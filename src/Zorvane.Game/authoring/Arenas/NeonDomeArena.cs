@@ -37,12 +37,13 @@ internal static class NeonDomeArena
         var leftCrowd = new MeshBuilder();
         var rightCrowd = new MeshBuilder();
         Floor(floor, neon);
+        // The stands first: they hide most of the ground and the backdrop, which then fail the depth test unshaded.
+        ArenaStands.Build(structure, neon, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Rgba.FromHex(0x2C2E38), Cyan, Metal, Nightlife, 37));
         Stage(structure, neon);
         Dome(structure, neon);
         Rooftop(structure, neon);
         Billboards(structure, neon);
         Skyline(structure, neon);
-        ArenaStands.Build(structure, neon, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Rgba.FromHex(0x2C2E38), Cyan, Metal, Nightlife, 37));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("NeonDome.Floor"), ArenaMaterials.Lit),

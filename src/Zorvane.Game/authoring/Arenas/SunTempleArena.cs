@@ -42,11 +42,12 @@ internal static class SunTempleArena
         var leftCrowd = new MeshBuilder();
         var rightCrowd = new MeshBuilder();
         Floor(floor);
+        // The stands first: they hide most of the ground and the backdrop, which then fail the depth test unshaded.
+        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Stone, Ochre, Rgba.FromHex(0x8A5A2A), Pilgrims, 23));
         Dais(structure);
         Colonnade(structure, flames);
         Braziers(structure, flames);
         Horizon(structure);
-        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Stone, Ochre, Rgba.FromHex(0x8A5A2A), Pilgrims, 23));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("SunTemple.Floor"), ArenaMaterials.Lit),
