@@ -88,7 +88,7 @@ internal static class ArenaStands
         }
         var tone = Tones.Shade(style.Step, 0.8f);
         foreach (float x in new[] { from - EndThickness / 2f, to + EndThickness / 2f })
-            structure.Extrusion(SideOn(x), side[..n], EndThickness, tone);
+            structure.Extrusion(SideOn(x), side, EndThickness, tone);
     }
 
     /// <summary>The back under the top row, facing out only: from inside the stand it is never seen.</summary>
