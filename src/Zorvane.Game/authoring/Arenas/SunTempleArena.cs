@@ -185,7 +185,9 @@ internal static class SunTempleArena
     /// <summary>A stepped pyramid and dunes beyond the terraces, and palms at the sides.</summary>
     private static void Horizon(MeshBuilder mesh)
     {
-        mesh.Box(Place.At(0f, Ground + 1.2f, -12.5f), new Vector3(30f, 2.4f, 0.6f), Tones.Shade(Stone, 0.92f));
+        // The terrace wall is lower than the back stand just in front of it: only its ends beyond the stand show.
+        for (int side = -1; side <= 1; side += 2)
+            mesh.Box(Place.At(side * 13.75f, Ground + 1.2f, -12.5f), new Vector3(2.5f, 2.4f, 0.6f), Tones.Shade(Stone, 0.92f));
         for (int tier = 0; tier < 6; tier++)
         {
             float width = 44f - 6.5f * tier;
