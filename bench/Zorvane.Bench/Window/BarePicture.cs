@@ -10,7 +10,7 @@ namespace Zorvane.Bench.Window;
 
 /// <summary>
 /// A scene's live meshes uploaded once as they stand (skinned ones in their current pose) with the game's lit
-/// shader and sky, drawn with plain library calls.
+/// shader and sky, drawn with plain library calls; opaque ones without blending, as the game draws them.
 /// </summary>
 internal sealed unsafe class BarePicture
 {
@@ -52,9 +52,11 @@ internal sealed unsafe class BarePicture
         Raylib.ClearBackground(new Raylib_cs.Color((byte)(horizon.R * 255f), (byte)(horizon.G * 255f), (byte)(horizon.B * 255f), (byte)255));
         Raylib.BeginMode3D(_view.Camera);
         _shader.SetFrame(_lighting, horizon);
+        Rlgl.DisableColorBlend();
         DrawAll(_opaque);
         if (_skyMaterial is not null)
             _sky.Draw(_skyMaterial, _view, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Rlgl.EnableColorBlend();
         DrawAll(_translucent);
         Raylib.EndMode3D();
         Raylib.EndDrawing();

@@ -54,12 +54,12 @@ internal sealed unsafe class GlyphTable
     {
         var glyph = font.Glyphs[i];
         var rec = font.Recs[i];
-        float pad = font.GlyphPadding;
+        // The quad is the glyph's own rectangle, without the clear padding round it in the atlas: text is drawn five
+        // times over (four outline copies and the fill), and every clear pixel of a quad is blended all the same.
         _advance[i] = glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX;
-        _offset[i] = new Vector2(glyph.OffsetX - pad, glyph.OffsetY - pad);
-        _size[i] = new Vector2(rec.Width + 2f * pad, rec.Height + 2f * pad);
-        _uv[i] = new UvRect((rec.X - pad) / textureSize.X, (rec.Y - pad) / textureSize.Y,
-            (rec.X + rec.Width + pad) / textureSize.X, (rec.Y + rec.Height + pad) / textureSize.Y);
+        _offset[i] = new Vector2(glyph.OffsetX, glyph.OffsetY);
+        _size[i] = new Vector2(rec.Width, rec.Height);
+        _uv[i] = new UvRect(rec.X / textureSize.X, rec.Y / textureSize.Y, (rec.X + rec.Width) / textureSize.X, (rec.Y + rec.Height) / textureSize.Y);
         if ((uint)glyph.Value < LookupSize && _lookup[glyph.Value] < 0)
             _lookup[glyph.Value] = i;
     }

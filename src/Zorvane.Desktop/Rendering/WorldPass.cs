@@ -39,8 +39,11 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         Raylib.BeginMode3D(view.Camera);
         _shader.SetFrame(lighting, fog);
+        // Opaque surfaces and the sky replace what is behind them: blending them would only add a read of every pixel.
+        Rlgl.DisableColorBlend();
         int draws = DrawPass(scan, view, translucent: false);
         betweenPasses();
+        Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         draws += DrawPass(scan, view, translucent: true);
         Rlgl.EnableDepthMask();

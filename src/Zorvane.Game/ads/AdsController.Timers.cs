@@ -10,20 +10,27 @@ public sealed partial class AdsController
     private const int VideosForAdvertFree = 2;
 
     private RangedStore? ranged;
+    private StoredCountdown? remaining;
+    private StoredCountdown? advertFree;
 
     // The countdowns never start longer than their own length, and the video count never passes what the window needs.
-    public float RemainingTimer { get => Ranged.Seconds("RemainingTime", InterstitialInterval, InterstitialInterval); set => Engine.Store.SetFloat("RemainingTime", value); }
+    public float RemainingTimer { get => Remaining.Seconds; set => Remaining.Seconds = value; }
     public bool isLongTimeRunning { get => Engine.Store.GetInt("isLongTimeRunning", 0) != 0; set => Engine.Store.SetInt("isLongTimeRunning", value ? 1 : 0); }
-    public float longTimer { get => Ranged.Seconds("LongTimer", 0f, AdvertFreeLength); set => Engine.Store.SetFloat("LongTimer", value); }
+    public float longTimer { get => AdvertFree.Seconds; set => AdvertFree.Seconds = value; }
     public bool ShowInterstitial { get => Engine.Store.GetInt("ShowInterstitial", 0) != 0; set => Engine.Store.SetInt("ShowInterstitial", value ? 1 : 0); }
     public int Rewarded_removeadsCount { get => Ranged.Int("RemoveAdsCount", 0, 0, VideosForAdvertFree); set => Engine.Store.SetInt("RemoveAdsCount", value); }
     public bool ReviveCount { get => Engine.Store.GetInt("Revive", 0) != 0; set => Engine.Store.SetInt("Revive", value ? 1 : 0); }
 
     private RangedStore Ranged => ranged ??= new RangedStore(Engine);
+    private StoredCountdown Remaining => remaining ??= new StoredCountdown(Engine, Ranged, "RemainingTime", InterstitialInterval, InterstitialInterval);
+    private StoredCountdown AdvertFree => advertFree ??= new StoredCountdown(Engine, Ranged, "LongTimer", 0f, AdvertFreeLength);
 
     private void Timer()
     {
-        if (!isTimerStart)
+        // Suspended, the countdowns stand still: what they ran since their last whole second is stored now.
+        if (Engine.IsSuspended)
+            FlushTimers();
+        if (!isTimerStart || Engine.IsSuspended)
             return;
         if (isLongTimeRunning)
             AdvertFreeStep();
@@ -35,7 +42,7 @@ public sealed partial class AdsController
     {
         if (longTimer > 0f)
         {
-            longTimer -= Time.DeltaTime;
+            AdvertFree.RunDown(Time.DeltaTime);
             uiManager.RemoveadsShowTimer(true, longTimer);
             return;
         }
@@ -55,13 +62,19 @@ public sealed partial class AdsController
     {
         if (RemainingTimer > 0f)
         {
-            RemainingTimer -= Time.DeltaTime;
+            Remaining.RunDown(Time.DeltaTime);
             return;
         }
         Print("Time has run out!");
         RemainingTimer = 0f;
         isTimerStart = false;
         ShowInterstitial = true;
+    }
+
+    private void FlushTimers()
+    {
+        remaining?.Flush();
+        advertFree?.Flush();
     }
 
     private IEnumerator<Wait> _levelReward()

@@ -51,9 +51,15 @@ public sealed partial class AdsController : Component
             ReviveCount = false;
     }
 
+    protected override bool RunsWhileSuspended => true;
+
     protected override void OnFrame() => Timer();
 
-    protected override void OnDisabled() => Engine.Ads.AdRewarded -= RewardBasedVideo_OnAdRewarded;
+    protected override void OnDisabled()
+    {
+        Engine.Ads.AdRewarded -= RewardBasedVideo_OnAdRewarded;
+        FlushTimers();
+    }
 
     public void showBannerAd()
     {

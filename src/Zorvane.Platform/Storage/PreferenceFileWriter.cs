@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -6,43 +5,32 @@ namespace Zorvane.Platform.Storage;
 
 /// <summary>
 /// A preference file open for writing (WAL mode), which writes a set of changes in one transaction. Nothing here
-/// waits: a lock held by another program fails the write at once, so a frame never stalls on it.
+/// waits: a lock held by another program fails the write at once, so a frame never stalls on it. The statements are
+/// prepared once and stepped raw, with the key bound from the string's own characters: a write allocates nothing.
 /// </summary>
 internal sealed class PreferenceFileWriter : IDisposable
 {
     private readonly SqliteConnection _connection;
     private readonly sqlite3 _handle;
 
-    // BEGIN is the one statement another program's lock can refuse. Stepped raw, it answers at once; through
-    // SqliteCommand it would be retried for the whole command timeout.
+    // Stepped raw, BEGIN answers a lock held by another program at once; through SqliteCommand it would be retried
+    // for the whole command timeout.
     private readonly sqlite3_stmt _begin;
-    private readonly SqliteCommand _commit;
-    private readonly SqliteCommand _deleteAll;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteParameter _keyParameter;
-    private readonly SqliteParameter _typeParameter;
-    private readonly SqliteParameter _valueParameter;
-
-    // SqliteParameter.Value is an object. One box per SQLite type, overwritten in place before each write, keeps a
-    // write from allocating anything of its own; the command binds the box's current content on every execution.
-    private readonly object _integerBox = 0;
-    private readonly object _realBox = 0.0;
+    private readonly sqlite3_stmt _commit;
+    private readonly sqlite3_stmt _deleteAll;
+    private readonly sqlite3_stmt _upsertInt;
+    private readonly sqlite3_stmt _upsertFloat;
 
     private PreferenceFileWriter(SqliteConnection connection)
     {
         _connection = connection;
         _handle = connection.Handle!;
-        SqliteException.ThrowExceptionForRC(raw.sqlite3_prepare_v2(_handle, "BEGIN IMMEDIATE", out _begin), _handle);
+        _begin = Prepare("BEGIN IMMEDIATE");
         _commit = Prepare("COMMIT");
+        // The player's settings outlive a wipe of the game's values.
         _deleteAll = Prepare($"DELETE FROM preferences WHERE substr(key, 1, {Settings.PlayerSettings.KeyPrefix.Length}) <> '{Settings.PlayerSettings.KeyPrefix}'");
-        _upsert = connection.CreateCommand();
-        _upsert.CommandText =
-            "INSERT INTO preferences(key, type, value) VALUES ($key, $type, $value) " +
-            "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value";
-        _keyParameter = _upsert.Parameters.Add("$key", SqliteType.Text);
-        _typeParameter = _upsert.Parameters.Add("$type", SqliteType.Text);
-        _valueParameter = _upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
-        _upsert.Prepare();
+        _upsertInt = Prepare(UpsertSql(PreferenceFileReader.IntType));
+        _upsertFloat = Prepare(UpsertSql(PreferenceFileReader.FloatType));
     }
 
     /// <summary>Opens the file at <paramref name="fullPath"/> for writing.</summary>
@@ -66,14 +54,14 @@ internal sealed class PreferenceFileWriter : IDisposable
     /// <summary>Writes <paramref name="changes"/> in one transaction, after deleting every entry but the player's settings if asked; all or nothing.</summary>
     public void Write(Dictionary<string, PreferenceValue> changes, bool deleteAllFirst)
     {
-        Begin();
+        Step(_begin);
         try
         {
             if (deleteAllFirst)
-                _deleteAll.ExecuteNonQuery();
+                Step(_deleteAll);
             foreach ((string key, PreferenceValue value) in changes)
                 Upsert(key, value);
-            _commit.ExecuteNonQuery();
+            Step(_commit);
         }
         catch
         {
@@ -86,7 +74,8 @@ internal sealed class PreferenceFileWriter : IDisposable
 
     public void Dispose()
     {
-        _upsert.Dispose();
+        _upsertFloat.Dispose();
+        _upsertInt.Dispose();
         _deleteAll.Dispose();
         _commit.Dispose();
         _begin.Dispose();
@@ -103,7 +92,7 @@ internal sealed class PreferenceFileWriter : IDisposable
         if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
             throw new SqliteException($"SQLite refused WAL journal mode (mode is '{mode}').", raw.SQLITE_ERROR);
         // NORMAL: in WAL mode a commit survives a crash of the game without waiting on the disk, which matters
-        // because advert countdowns write every frame. Only a power cut may lose the last moments.
+        // because a frame waits for its commit. Only a power cut may lose the last moments.
         SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(handle, "PRAGMA synchronous = NORMAL"), handle);
         // IF NOT EXISTS is stored as the plain CREATE TABLE, so the schema reads back exactly as the reader expects it.
         string createIfMissing = PreferenceFileReader.CreateTableSql.Replace("CREATE TABLE", "CREATE TABLE IF NOT EXISTS", StringComparison.Ordinal);
@@ -121,43 +110,44 @@ internal sealed class PreferenceFileWriter : IDisposable
         }
     }
 
-    private void Begin()
+    private static string UpsertSql(string type) =>
+        $"INSERT INTO preferences(key, type, value) VALUES (?1, '{type}', ?2) " +
+        "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value";
+
+    private sqlite3_stmt Prepare(string sql)
+    {
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_prepare_v2(_handle, sql, out sqlite3_stmt statement), _handle);
+        return statement;
+    }
+
+    private void Step(sqlite3_stmt statement)
     {
         try
         {
-            SqliteException.ThrowExceptionForRC(raw.sqlite3_step(_begin), _handle);
+            SqliteException.ThrowExceptionForRC(raw.sqlite3_step(statement), _handle);
         }
         finally
         {
-            raw.sqlite3_reset(_begin);
+            raw.sqlite3_reset(statement);
         }
     }
 
     private void Upsert(string key, PreferenceValue value)
     {
-        _keyParameter.Value = key;
+        sqlite3_stmt statement;
         if (value.Kind == PreferenceKind.Int)
         {
-            Unsafe.Unbox<int>(_integerBox) = value.AsInt();
-            _typeParameter.Value = PreferenceFileReader.IntType;
-            _valueParameter.Value = _integerBox;
+            statement = _upsertInt;
+            raw.sqlite3_bind_int(statement, 2, value.AsInt());
         }
         else
         {
             // float -> double is exact, so the value reads back bit for bit; except -0, which the NUMERIC column
             // stores as integer 0.
-            Unsafe.Unbox<double>(_realBox) = value.AsFloat();
-            _typeParameter.Value = PreferenceFileReader.FloatType;
-            _valueParameter.Value = _realBox;
+            statement = _upsertFloat;
+            raw.sqlite3_bind_double(statement, 2, value.AsFloat());
         }
-        _upsert.ExecuteNonQuery();
-    }
-
-    private SqliteCommand Prepare(string sql)
-    {
-        SqliteCommand command = _connection.CreateCommand();
-        command.CommandText = sql;
-        command.Prepare();
-        return command;
+        raw.sqlite3_bind_text16(statement, 1, key.AsSpan());
+        Step(statement);
     }
 }

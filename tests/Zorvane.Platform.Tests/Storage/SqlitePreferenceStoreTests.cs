@@ -176,6 +176,35 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Committing_changes_allocates_nothing_and_writes_them()
+    {
+        using SqlitePreferenceStore store = Open();
+        for (int i = 0; i < 50; i++)
+            SetAndCommit(store, i);
+
+        // The least of three rounds: a one-off allocation of the runtime's own cannot fail it, a steady one still does.
+        long least = long.MaxValue;
+        for (int round = 0; round < 3; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 200; i++)
+                SetAndCommit(store, i);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
+        List<object?[]> rows = RawSqlite.Rows(FilePath, "SELECT key, type, value FROM preferences ORDER BY key");
+        Assert.Equal([["RemainingTime", "float", 199.5], ["Revive", "int", 199L]], rows);
+
+        static void SetAndCommit(SqlitePreferenceStore store, int i)
+        {
+            store.SetFloat("RemainingTime", i + 0.5f);
+            store.SetInt("Revive", i);
+            store.Commit();
+        }
+    }
+
+    [Fact]
     public void Reads_come_from_memory_not_from_the_file()
     {
         using SqlitePreferenceStore store = Open();

@@ -27,6 +27,7 @@ internal static class ArenaStands
     public const int SideCrowdRows = 3;
 
     private const float SeatSpacing = 0.62f;
+    private const float EndThickness = 0.04f;
 
     /// <summary>
     /// Steps and rails go into the structure, the trim along each step's front into the trim mesh (the structure
@@ -53,24 +54,58 @@ internal static class ArenaStands
         trim.Frame = frame;
         float width = to - from;
         float middle = (from + to) / 2f;
-        // Each row is a slab from the row below's seat up to its own, reaching back to the stand's back: the slabs' faces
-        // meet edge to edge, where blocks down to the ground would hide each other's fronts six deep. The top row comes
-        // first, so the part of each seat a higher slab covers fails the depth test.
-        const float back = -Rows * RowDepth;
-        for (int row = Rows - 1; row >= 0; row--)
+        // Each row is a block one row deep, from the row below's seat up to its own: only its seat and its front face
+        // the camera, where slabs reaching to the back hid each other's seats several deep. The ends are closed by the
+        // stand's stepped side and the back by a wall, neither of which the camera sees more than once.
+        for (int row = 0; row < Rows; row++)
         {
             float top = SeatHeight(style, row);
             float bottom = row == 0 ? style.Ground : SeatHeight(style, row - 1);
             float front = -row * RowDepth;
             var tone = row % 2 == 0 ? style.Step : Tones.Shade(style.Step, 0.9f);
-            structure.Box(Place.At(middle, (bottom + top) / 2f, (front + back) / 2f), new Vector3(width, top - bottom, front - back), tone);
+            structure.Box(Place.At(middle, (bottom + top) / 2f, front - RowDepth / 2f), new Vector3(width, top - bottom, RowDepth), tone);
             trim.Box(Place.At(middle, top - 0.04f, front + 0.012f), new Vector3(width, 0.08f, 0.02f), style.Riser);
         }
+        Ends(structure, from, to, style);
+        Back(structure, from, to, style);
         Rail(structure, from, to, style);
         structure.Frame = Matrix4x4.Identity;
         trim.Frame = Matrix4x4.Identity;
         Seat(crowd, frame, MathF.Max(from, -crowdHalfWidth), MathF.Min(to, crowdHalfWidth), crowdRows, style, seed);
     }
+
+    /// <summary>The stand's stepped side at each end, a thin plate just outside the rows.</summary>
+    private static void Ends(MeshBuilder structure, float from, float to, StandsStyle style)
+    {
+        Span<Vector2> side = stackalloc Vector2[2 * Rows + 2];
+        int n = 0;
+        side[n++] = new Vector2(0f, style.Ground);
+        side[n++] = new Vector2(Rows * RowDepth, style.Ground);
+        for (int row = Rows - 1; row >= 0; row--)
+        {
+            side[n++] = new Vector2((row + 1) * RowDepth, SeatHeight(style, row));
+            side[n++] = new Vector2(row * RowDepth, SeatHeight(style, row));
+        }
+        var tone = Tones.Shade(style.Step, 0.8f);
+        foreach (float x in new[] { from - EndThickness / 2f, to + EndThickness / 2f })
+            structure.Extrusion(SideOn(x), side, EndThickness, tone);
+    }
+
+    /// <summary>The back under the top row, facing out only: from inside the stand it is never seen.</summary>
+    private static void Back(MeshBuilder structure, float from, float to, StandsStyle style)
+    {
+        float z = -Rows * RowDepth, top = SeatHeight(style, Rows - 2);
+        // Rows run downwards, across +x: the sheet faces -z.
+        Span<Vector3> back = [new(from, top, z), new(to, top, z), new(from, style.Ground, z), new(to, style.Ground, z)];
+        structure.Sheet(Matrix4x4.Identity, back, 2, Tones.Shade(style.Step, 0.8f));
+    }
+
+    /// <summary>A shape drawn in (depth back from the front, height) stood on its edge across the stand at <paramref name="x"/>.</summary>
+    private static Matrix4x4 SideOn(float x) => new(
+        0f, 0f, -1f, 0f,
+        0f, 1f, 0f, 0f,
+        1f, 0f, 0f, 0f,
+        x, 0f, 0f, 1f);
 
     private static void Rail(MeshBuilder structure, float from, float to, StandsStyle style)
     {

@@ -14,8 +14,8 @@ internal static class FightFloor
     public const float HalfDepth = 4f;
 
     /// <summary>
-    /// Plates inside the floor's rim are thin: their sides meet the seams' and are never seen, and a software renderer
-    /// pays for every face it is given, seen or not.
+    /// Plates inside the floor's rim are thin: their sides meet the seams' and are never seen, so such plates and
+    /// seams are given as their tops alone; a software renderer pays for every face it is given, seen or not.
     /// </summary>
     public const float InnerThickness = 0.02f;
 
@@ -34,18 +34,32 @@ internal static class FightFloor
             for (int i = 0; i < columns; i++)
             {
                 var center = new Vector3(min.X + (i + 0.5f) * width, -thickness / 2f, min.Y + (j + 0.5f) * depth);
-                mesh.Box(Place.At(center), new Vector3(width - seam, thickness, depth - seam), paint(i, j));
+                Block(mesh, center, new Vector3(width - seam, thickness, depth - seam), paint(i, j));
             }
         for (int i = 0; i <= columns; i++)
         {
             var (x, w) = Strip(min.X + i * width, seam, min.X, max.X);
-            seamMesh.Box(Place.At(x, -thickness / 2f, (min.Y + max.Y) / 2f), new Vector3(w, thickness, max.Y - min.Y), seams);
+            Block(seamMesh, new Vector3(x, -thickness / 2f, (min.Y + max.Y) / 2f), new Vector3(w, thickness, max.Y - min.Y), seams);
         }
         for (int j = 0; j <= rows; j++)
         {
             var (z, d) = Strip(min.Y + j * depth, seam, min.Y, max.Y);
-            seamMesh.Box(Place.At((min.X + max.X) / 2f, -thickness / 2f, z), new Vector3(max.X - min.X, thickness, d), seams);
+            Block(seamMesh, new Vector3((min.X + max.X) / 2f, -thickness / 2f, z), new Vector3(max.X - min.X, thickness, d), seams);
         }
+    }
+
+    /// <summary>A plate or seam centred on <paramref name="center"/>: a box, or only its top when it is thin.</summary>
+    private static void Block(MeshBuilder mesh, Vector3 center, Vector3 size, Rgba color)
+    {
+        if (size.Y > InnerThickness)
+        {
+            mesh.Box(Place.At(center), size, color);
+            return;
+        }
+        float y = center.Y + size.Y / 2f, x0 = center.X - size.X / 2f, x1 = center.X + size.X / 2f, front = center.Z + size.Z / 2f, back = center.Z - size.Z / 2f;
+        // Rows run from the front back, across +x: the sheet faces up.
+        Span<Vector3> top = [new(x0, y, front), new(x1, y, front), new(x0, y, back), new(x1, y, back)];
+        mesh.Sheet(Matrix4x4.Identity, top, 2, color);
     }
 
     /// <summary>

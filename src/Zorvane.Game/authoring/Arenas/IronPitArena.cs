@@ -17,6 +17,13 @@ internal static class IronPitArena
     private const float CageBack = -4.45f;
     private const float CageSide = 8.45f;
 
+    /// <summary>
+    /// The yard wall stands just behind the back stand, whose top (2.15) hides it below about 2 from every camera in
+    /// front; within this half width it starts at <see cref="HiddenBelow"/>, with a margin.
+    /// </summary>
+    private const float BehindStands = 12.5f;
+    private const float HiddenBelow = 1.2f;
+
     private static readonly Rgba PlateA = Rgba.FromHex(0x5C6066);
     private static readonly Rgba PlateB = Rgba.FromHex(0x4D5157);
     private static readonly Rgba Seam = Rgba.FromHex(0x26282B);
@@ -44,11 +51,12 @@ internal static class IronPitArena
         var leftCrowd = new MeshBuilder();
         var rightCrowd = new MeshBuilder();
         Floor(floor);
+        // The stands first: they hide most of the ground and the backdrop, which then fail the depth test unshaded.
+        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Rgba.FromHex(0x4A4F55), Yellow, Rgba.FromHex(0xC9A227), Workers, 11));
         Platform(structure);
         Cage(structure);
         Lamps(structure, lamps);
         Yard(structure, lamps);
-        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Rgba.FromHex(0x4A4F55), Yellow, Rgba.FromHex(0xC9A227), Workers, 11));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("IronPit.Floor"), ArenaMaterials.Lit),
@@ -195,12 +203,20 @@ internal static class IronPitArena
         for (int i = 0; i < 3; i++)
             mesh.Box(Place.At(new Vector3(-9.7f + 0.2f * i, Ground + 0.45f + 0.9f * (i / 2), 2.6f - 1f * (i % 2)), new Vector3(0f, 12f * i, 0f)), new Vector3(0.9f, 0.9f, 0.9f), Rgba.FromHex(0x7A5A34));
         const float wallZ = -13.6f;
-        mesh.Box(Place.At(0f, 2.2f, wallZ - 0.2f), new Vector3(64f, 6.8f, 0.4f), Rust);
+        const float wallTop = 5.6f;
+        // Behind the back stand only what rises over its top can be seen: there the wall starts higher and has no pipes.
+        mesh.Box(Place.At(0f, (HiddenBelow + wallTop) / 2f, wallZ - 0.2f), new Vector3(2f * BehindStands, wallTop - HiddenBelow, 0.4f), Rust);
+        for (int side = -1; side <= 1; side += 2)
+            mesh.Box(Place.At(side * (32f + BehindStands) / 2f, (Ground + wallTop) / 2f, wallZ - 0.2f), new Vector3(32f - BehindStands, wallTop - Ground, 0.4f), Rust);
         mesh.Box(Place.At(0f, 5.65f, wallZ), new Vector3(64f, 0.2f, 0.7f), Tones.Shade(Steel, 0.8f));
         for (float x = -31f; x <= 31f; x += 0.7f)
-            mesh.Box(Place.At(x, 2.2f, wallZ + 0.02f), new Vector3(0.18f, 6.8f, 0.08f), Tones.Shade(Rust, Jitter.Range(0.75f, 0.95f, (int)(x * 10f))));
+        {
+            float bottom = MathF.Abs(x) < BehindStands ? HiddenBelow : Ground;
+            mesh.Box(Place.At(x, (bottom + wallTop) / 2f, wallZ + 0.02f), new Vector3(0.18f, wallTop - bottom, 0.08f), Tones.Shade(Rust, Jitter.Range(0.75f, 0.95f, (int)(x * 10f))));
+        }
         for (int i = 0; i < 3; i++)
-            mesh.Rod(new Vector3(-31f, 0.6f + 0.45f * i, wallZ + 0.35f), new Vector3(31f, 0.6f + 0.45f * i, wallZ + 0.35f), 0.12f, Tones.Shade(Steel, 1.2f - 0.15f * i));
+            for (int side = -1; side <= 1; side += 2)
+                mesh.Rod(new Vector3(side * 31f, 0.6f + 0.45f * i, wallZ + 0.35f), new Vector3(side * BehindStands, 0.6f + 0.45f * i, wallZ + 0.35f), 0.12f, Tones.Shade(Steel, 1.2f - 0.15f * i));
         for (int i = 0; i < 12; i++)
         {
             float x = -22f + 4f * i;

@@ -13,6 +13,7 @@ internal static class NeonDomeArena
     public const string Name = "Arena_NeonDome";
 
     private const float Ground = -0.8f;
+    private const float SeenFrom = -8f;
 
     private static readonly Rgba TileA = Rgba.FromHex(0x1B1D2C);
     private static readonly Rgba TileB = Rgba.FromHex(0x24273A);
@@ -37,12 +38,13 @@ internal static class NeonDomeArena
         var leftCrowd = new MeshBuilder();
         var rightCrowd = new MeshBuilder();
         Floor(floor, neon);
+        // The stands first: they hide most of the ground and the backdrop, which then fail the depth test unshaded.
+        ArenaStands.Build(structure, neon, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Rgba.FromHex(0x2C2E38), Cyan, Metal, Nightlife, 37));
         Stage(structure, neon);
         Dome(structure, neon);
         Rooftop(structure, neon);
         Billboards(structure, neon);
         Skyline(structure, neon);
-        ArenaStands.Build(structure, neon, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Rgba.FromHex(0x2C2E38), Cyan, Metal, Nightlife, 37));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("NeonDome.Floor"), ArenaMaterials.Lit),
@@ -152,7 +154,11 @@ internal static class NeonDomeArena
         }
     }
 
-    /// <summary>Towers far off behind the roof's edge, rising from the street out of sight, their windows lit at random.</summary>
+    /// <summary>
+    /// Towers far off behind the roof's edge, rising from the street out of sight, their windows lit at random. Seen
+    /// over the roof's edge from any camera on the roof they show only above about -5, so they are built from
+    /// <see cref="SeenFrom"/> up: the rest would be drawn only to be hidden.
+    /// </summary>
     private static void Skyline(MeshBuilder mesh, MeshBuilder neon)
     {
         for (int i = 0; i < 16; i++)
@@ -161,8 +167,7 @@ internal static class NeonDomeArena
             float z = -30f - Jitter.Range(0f, 28f, i, 2);
             float width = Jitter.Range(5f, 8f, i, 3);
             float top = Jitter.Unit(i, 6) < 0.4f ? Jitter.Range(18f, 32f, i, 4) : Jitter.Range(4f, 10f, i, 4);
-            const float street = -40f;
-            mesh.Box(Place.At(x, (top + street) / 2f, z), new Vector3(width, top - street, width), Tones.Shade(Rgba.FromHex(0x1E2030), Jitter.Range(0.8f, 1.2f, i, 5)));
+            mesh.Box(Place.At(x, (top + SeenFrom) / 2f, z), new Vector3(width, top - SeenFrom, width), Tones.Shade(Rgba.FromHex(0x1E2030), Jitter.Range(0.8f, 1.2f, i, 5)));
             Windows(neon, new Vector3(x, top, z + width / 2f + 0.02f), width, i);
             if (i % 3 == 0)
                 neon.Sphere(new Vector3(x, top + 0.6f, z), 0.3f, Rgba.FromHex(0xFF2A2A), segments: 6);
@@ -179,6 +184,8 @@ internal static class NeonDomeArena
                 if (Jitter.Unit(tower, row, c) < 0.55f)
                     continue;
                 var at = new Vector3(topCenter.X - width / 2f + (c + 0.5f) * step, topCenter.Y - 1f - 1.3f * row, topCenter.Z);
+                if (at.Y < SeenFrom)
+                    continue;
                 var tone = Jitter.Unit(tower, row, c + 50) < 0.7f ? Rgba.FromHex(0xFFD890) : Rgba.FromHex(0x8FE8FF);
                 neon.Sheet(Matrix4x4.Identity, [at + new Vector3(-0.25f, -0.35f, 0f), at + new Vector3(0.25f, -0.35f, 0f), at + new Vector3(-0.25f, 0.35f, 0f), at + new Vector3(0.25f, 0.35f, 0f)], 2, Tones.Shade(tone, Jitter.Range(0.55f, 1f, tower, row, c + 90)));
             }

@@ -42,11 +42,12 @@ internal static class SunTempleArena
         var leftCrowd = new MeshBuilder();
         var rightCrowd = new MeshBuilder();
         Floor(floor);
+        // The stands first: they hide most of the ground and the backdrop, which then fail the depth test unshaded.
+        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Stone, Ochre, Rgba.FromHex(0x8A5A2A), Pilgrims, 23));
         Dais(structure);
         Colonnade(structure, flames);
         Braziers(structure, flames);
         Horizon(structure);
-        ArenaStands.Build(structure, structure, backCrowd, (leftCrowd, rightCrowd), new StandsStyle(Ground, Stone, Ochre, Rgba.FromHex(0x8A5A2A), Pilgrims, 23));
         return new ArenaDesign(Name,
         [
             new("Floor", floor.Build("SunTemple.Floor"), ArenaMaterials.Lit),
@@ -184,7 +185,9 @@ internal static class SunTempleArena
     /// <summary>A stepped pyramid and dunes beyond the terraces, and palms at the sides.</summary>
     private static void Horizon(MeshBuilder mesh)
     {
-        mesh.Box(Place.At(0f, Ground + 1.2f, -12.5f), new Vector3(30f, 2.4f, 0.6f), Tones.Shade(Stone, 0.92f));
+        // The terrace wall is lower than the back stand just in front of it: only its ends beyond the stand show.
+        for (int side = -1; side <= 1; side += 2)
+            mesh.Box(Place.At(side * 13.75f, Ground + 1.2f, -12.5f), new Vector3(2.5f, 2.4f, 0.6f), Tones.Shade(Stone, 0.92f));
         for (int tier = 0; tier < 6; tier++)
         {
             float width = 44f - 6.5f * tier;
