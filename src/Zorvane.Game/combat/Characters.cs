@@ -179,7 +179,7 @@ public abstract partial class Characters : Component
 
     public void FloatingTxt(string st)
     {
-        _floatingtxt.Text = "+" + st;
+        _floatingtxt.Text = NumberText.Plus(st);
         _floatingtxtAnim.SetTrigger("FloatinTxt");
     }
 

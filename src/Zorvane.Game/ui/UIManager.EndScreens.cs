@@ -203,7 +203,7 @@ public sealed partial class UIManager
     /// <summary>Plays the next coin-flight state and pays <paramref name="value"/> once the flight has landed.</summary>
     private IEnumerator<Wait> CoinFlight(AnimationMachine machine, Label label, int value)
     {
-        label.Text = "+" + NumberText.Of(value);
+        label.Text = NumberText.Plus(NumberText.Of(value));
         machine.Play("CoinAnimation" + NumberText.Of(AnimIndex));
         AnimIndex += 1;
         while (Fraction(machine.NormalizedTime) < 0.95f)

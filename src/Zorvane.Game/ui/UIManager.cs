@@ -186,7 +186,7 @@ public sealed partial class UIManager : Component
 
     public void pHealthshow(string st, Color color)
     {
-        pHealthtxt.Text = "+" + st;
+        pHealthtxt.Text = NumberText.Plus(st);
         pHealthtxt.OutlineColor = color;
     }
 
@@ -260,5 +260,5 @@ public sealed partial class UIManager : Component
     }
 
     /// <summary>The shortest decimal form of a 32-bit float, as health and damage are shown.</summary>
-    internal static string General(float value) => value.ToString(CultureInfo.InvariantCulture);
+    internal static string General(float value) => NumberText.Of(value);
 }
