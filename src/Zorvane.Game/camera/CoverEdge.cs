@@ -6,4 +6,5 @@ public enum CoverEdge
     Top,
     Bottom,
     Right,
+    Left,
 }

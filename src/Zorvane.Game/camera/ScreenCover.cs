@@ -33,6 +33,11 @@ public sealed class ScreenCover
 
     public CoverEdge Edge { get; }
 
+    /// <summary>When set, the widget covers the fight only while this object shows (a drawer that is out, say).</summary>
+    public SceneObject? ShownBy { get; init; }
+
+    public bool Counts => ShownBy is not { } shown || shown.ActiveInHierarchy;
+
     /// <summary>The widget's rest rect in fractions of the screen, for the window's present size.</summary>
     public FreeArea Rest()
     {

@@ -55,6 +55,29 @@ public sealed class FramingTests
     }
 
     [Fact]
+    public void With_the_roster_out_both_fighters_and_the_previewed_one_stand_right_of_its_drawer()
+    {
+        var world = GameWorld.AtLevel(5);
+        var picture = new Picture(world, new Vector2(1280, 720));
+        picture.SizeCanvases();
+        world.Run(0.5f);
+        Assert.True(world.Press(nameof(GameManager.CharacterSelectionPanelBtn)));
+        world.Press(nameof(GameManager.CharacterSelection), 2);
+        world.Run(2f);
+
+        var drawer = world.Engine.Scene!.FindAll<Zorvane.Platform.UI.UiRect>()
+            .First(r => r.Owner.Name == "Drawer" && IsUnder(r.Owner, world.Ui.characterSelectionPanel));
+        float drawerRight = drawer.Rect.Right / 1280f;
+        Assert.InRange(drawerRight, 0.2f, 0.5f);
+        foreach (var fighter in new Characters[] { world.Game.pController, world.Game.aController })
+        {
+            Assert.True(picture.TryProject(fighter, out var body));
+            Assert.True(body.Left > drawerRight && body.Right <= 1f, $"{fighter.Owner.Name} {body} against the drawer's edge {drawerRight}");
+        }
+        world.AssertNoErrors();
+    }
+
+    [Fact]
     public void The_fight_camera_steps_back_for_the_narrower_window_rather_than_cut_a_fighter()
     {
         var wide = Depth(new Vector2(1280, 720));
@@ -125,4 +148,12 @@ public sealed class FramingTests
     }
 
     private static bool Overlap(FreeArea a, FreeArea b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
+
+    private static bool IsUnder(Zorvane.Platform.Core.SceneObject obj, Zorvane.Platform.Core.SceneObject ancestor)
+    {
+        for (var at = obj.Parent; at is not null; at = at.Parent)
+            if (at == ancestor)
+                return true;
+        return false;
+    }
 }

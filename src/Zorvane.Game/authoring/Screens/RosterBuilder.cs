@@ -14,6 +14,10 @@ namespace Zorvane.Authoring.Screens;
 internal static class RosterBuilder
 {
     public const int Fighters = 20;
+
+    /// <summary>Names the camera's wiring finds: the open drawer's room, and the plate that shows while it is out.</summary>
+    public const string DrawerRoom = "DrawerRoom";
+    public const string PreviewPlate = "PreviewPlate";
     private const int Columns = 5;
     private const float Cell = 60f;
     private const float CellPitch = 68f;
@@ -31,7 +35,9 @@ internal static class RosterBuilder
     /// <summary>The plate under the previewed fighter, who stands clear of the drawer beside it: its name, and its price while locked.</summary>
     private static void BuildPreview(UiKit kit, SceneObject area, UIManager ui, Characters player)
     {
-        var plate = kit.Panel(area, "PreviewPlate", Spot.Around(0.5f, 1f, -20f, -112f, 300f, 96f), PanelLook.Pill.Rounded(24f)).Owner;
+        // The room the open drawer takes from the left of the screen: the camera frames the fighters beside it.
+        kit.Node(area, DrawerRoom, Spot.Pinned(0f, 0.5f, 0f, 0f, DrawerMotion.RosterOut.X + DrawerWidth, 720f));
+        var plate = kit.Panel(area, PreviewPlate, Spot.Around(0.5f, 1f, -20f, -112f, 300f, 96f), PanelLook.Pill.Rounded(24f)).Owner;
         plate.SetActive(false);
         var preview = area.AddComponent<RosterPreview>();
         preview.Drawer = ui.SelectionPanel;

@@ -52,7 +52,7 @@ internal static class CameraAssembly
             fight.Covers.Add(new ScreenCover(rect, CoverEdge.Top));
         foreach (var button in ui._actionBtns)
             fight.Covers.Add(new ScreenCover(Rect(button.actionBtn.Owner), CoverEdge.Right)).Add(new ScreenCover(Rect(button.attackName.Owner), CoverEdge.Right));
-        fight.Covers.Add(settings).Add(banner);
+        fight.Covers.Add(settings).Add(banner).Add(RosterRoom(ui));
 
         controller.closingShot_player = Closing(controller, controller.finalCam_player, screen, playerBody, computerBody, top, settings, banner);
         controller.closingShot_Enemy = Closing(controller, controller.finalCam_Enemy, screen, computerBody, playerBody, top, settings, banner);
@@ -108,5 +108,14 @@ internal static class CameraAssembly
         camera.FieldOfView = fieldOfView;
         camera.LookAt = lookAt;
         return camera;
+    }
+
+    /// <summary>While the roster is out, the fighters (the previewed one stepping out) stand right of its drawer.</summary>
+    private static ScreenCover RosterRoom(UIManager ui)
+    {
+        var area = ui.characterSelectionPanel;
+        var room = area.FindChild(Screens.RosterBuilder.DrawerRoom) ?? throw new InvalidOperationException("The roster has no drawer room.");
+        var plate = area.FindChild(Screens.RosterBuilder.PreviewPlate) ?? throw new InvalidOperationException("The roster has no preview plate.");
+        return new ScreenCover(Rect(room), CoverEdge.Left) { ShownBy = plate };
     }
 }
