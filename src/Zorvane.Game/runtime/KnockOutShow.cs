@@ -34,8 +34,7 @@ public sealed class KnockOutShow : Component
 
     protected override void OnFrame()
     {
-        // The game of this scene only: tests run other worlds side by side, and their game must not freeze this clock.
-        if (GameManager.Instance is not { } game || game.Engine != Engine)
+        if (SceneGame.Of(this) is not { } game)
             return;
         if (game.isGameEnd != _ended)
         {

@@ -62,7 +62,7 @@ public sealed class PauseMenu : Component
     /// <summary>Mid-bout the player is asked first; anywhere else the game saves and closes at once.</summary>
     public void Quit()
     {
-        if (GameManager.Instance is { isGamePlaying: true })
+        if (SceneGame.Of(this) is { isGamePlaying: true })
             Show(QuitCheck);
         else
             Engine.RequestQuit();

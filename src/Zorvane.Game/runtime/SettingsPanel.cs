@@ -35,7 +35,7 @@ public sealed class SettingsPanel : Component
 
     public void StepEffects(int steps) => Settings.StepEffectsVolume(steps);
 
-    public void ToggleMute() => GameManager.Instance?.MuteSound();
+    public void ToggleMute() => SceneGame.Of(this)?.MuteSound();
 
     public void ToggleFullScreen() => Settings.SetBorderless(!Settings.Borderless);
 
@@ -58,7 +58,7 @@ public sealed class SettingsPanel : Component
 
     protected override void OnFrame()
     {
-        bool mute = GameManager.Instance?.IsMute ?? false;
+        bool mute = SceneGame.Of(this)?.IsMute ?? false;
         if (Settings.Version == _shownVersion && mute == _shownMute)
             return;
         _shownVersion = Settings.Version;
