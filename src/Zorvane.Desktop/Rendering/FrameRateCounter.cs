@@ -6,13 +6,16 @@ using Raylib_cs;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// The frame rate over the last half second of real time, shown in the window's top left corner. Its text is made once
+/// The frame rate over the last half second of real time, shown at the window's left under the portrait. Its text is made once
 /// per value, as the library's bytes, so a steady rate allocates nothing.
 /// </summary>
 internal sealed unsafe class FrameRateCounter
 {
     private const double Window = 0.5;
     private const int FontSize = 20;
+
+    // Under the player's portrait, where nothing of the game's own is drawn; the portrait scales as the canvases do.
+    private const float TopAt720 = 112f;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Dictionary<int, byte[]> _texts = [];
@@ -31,9 +34,10 @@ internal sealed unsafe class FrameRateCounter
             _windowStart = now;
             _frames = 0;
         }
-        Raylib.DrawRectangle(6, 6, 96, FontSize + 8, new Color(0, 0, 0, 160));
+        int top = (int)(TopAt720 * MathF.Min(Raylib.GetScreenWidth() / 1280f, Raylib.GetScreenHeight() / 720f));
+        Raylib.DrawRectangle(6, top, 96, FontSize + 8, new Color(0, 0, 0, 160));
         fixed (byte* text = _text)
-            Raylib.DrawText((sbyte*)text, 12, 10, FontSize, Color.White);
+            Raylib.DrawText((sbyte*)text, 12, top + 4, FontSize, Color.White);
     }
 
     private byte[] TextFor(int fps)

@@ -24,7 +24,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [NeedsDisplayFact]
-    public void Asked_for_it_the_window_shows_its_frame_rate_in_white_at_the_top_left()
+    public void Asked_for_it_the_window_shows_its_frame_rate_in_white_at_the_left_under_the_portrait()
     {
         int WhiteInCorner(params string[] more)
         {
@@ -32,13 +32,13 @@ public sealed class ExecutableTests : IDisposable
             var run = ChildProcess.Run(["--frames", "60", "--seed", "3", "--screenshot", shot, "--data-dir", _temp[$"data{more.Length}"], .. more],
                 Environment(XServer.Display), Patience);
             Assert.True(run.ExitCode == 0, run.Error);
-            return Screenshot.Load(shot).Count(12, 10, 80, 20, c => c.R > 235 && c.G > 235 && c.B > 235);
+            return Screenshot.Load(shot).Count(12, 116, 80, 20, c => c.R > 235 && c.G > 235 && c.B > 235);
         }
 
         int without = WhiteInCorner();
         int with = WhiteInCorner("--fps");
 
-        Assert.True(with > without + 20, $"{with} white pixels in the corner with the counter, {without} without");
+        Assert.True(with > without + 20, $"{with} white pixels under the portrait with the counter, {without} without");
     }
 
     [Theory]
