@@ -102,7 +102,7 @@ public sealed class RosterPreview : Component
             return;
         (shownFighter, shownLocked) = (fighter, locked);
         Name.Text = Fighter._playerMesh[fighter].Name;
-        var prices = GameManager.Instance!.CharacterPrice;
+        var prices = SceneGame.Of(this)?.CharacterPrice ?? [];
         bool priced = locked && fighter < prices.Length;
         PriceTag.SetActive(priced);
         if (priced)

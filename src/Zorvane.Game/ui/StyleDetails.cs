@@ -34,8 +34,8 @@ public sealed class StyleDetails : Component
             return;
         shown = slot;
         Strip.SetActive(slot >= 0);
-        if (slot >= 0)
-            Show(GameManager.Instance!.attackingStyles[Styles.styleInSelection[slot].OccupiedIndex]);
+        if (slot >= 0 && SceneGame.Of(this) is { } game)
+            Show(game.attackingStyles[Styles.styleInSelection[slot].OccupiedIndex]);
     }
 
     /// <summary>The filled slot under the pointer or holding the focus; -1 for none.</summary>
