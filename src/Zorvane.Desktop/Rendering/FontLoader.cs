@@ -4,7 +4,8 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// Rasterises DejaVu Sans Bold (else DejaVu Sans) once, large enough to stay sharp on big titles; mipmaps keep
-/// small text smooth. Without either face the text falls back to the library's pixel font.
+/// small text smooth; each glyph's outline mask is made beside it. Without either face the text falls back to the
+/// library's pixel font.
 /// </summary>
 internal static unsafe class FontLoader
 {
@@ -60,7 +61,15 @@ internal static unsafe class FontLoader
             Glyphs = glyphs,
             Recs = recs,
         };
-        return new LoadedFace(path, font, atlas);
+        return new LoadedFace(path, font, atlas, Outlines(atlas, recs, codepoints.Length));
+    }
+
+    private static OutlineSheet Outlines(Image atlas, Rectangle* recs, int count)
+    {
+        var boxes = new GlyphBox[count];
+        for (int i = 0; i < count; i++)
+            boxes[i] = new GlyphBox(recs[i].X, recs[i].Y, recs[i].Width, recs[i].Height);
+        return OutlineSheet.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * 4), atlas.Width, boxes, UiAtlas.Size);
     }
 
     private static int[] Codepoints()

@@ -46,9 +46,9 @@ internal sealed class FrameRenderer : IDisposable
         foreach (string warning in loaded.Warnings)
             log.LogWarning("{Warning}", warning);
         using var face = loaded.Face;
-        _atlas = new UiAtlas(face?.Atlas, log);
+        _atlas = new UiAtlas(face, log);
         _paint = new UiPainter(_atlas);
-        _overlay = new CanvasPass(_paint, new TextPainter(Glyphs(face), _paint), _atlas);
+        _overlay = new CanvasPass(_paint, new TextPainter(Glyphs(face, _atlas), _paint), _atlas);
         if (face is not null)
             log.LogInformation("Text uses {Font} at {Size} px", face.Path, FontLoader.BaseSize);
     }
@@ -96,10 +96,10 @@ internal sealed class FrameRenderer : IDisposable
         _later.Prepare(scene, _meshes, _skins, _atlas);
     }
 
-    private static GlyphTable Glyphs(LoadedFace? face)
+    private static GlyphTable Glyphs(LoadedFace? face, UiAtlas atlas)
     {
         if (face is not null)
-            return new GlyphTable(face.Font, UiAtlas.Shared, new Vector2(UiAtlas.Size));
+            return new GlyphTable(face.Font, UiAtlas.Shared, new Vector2(UiAtlas.Size), atlas.OutlineOrigin is { } origin ? (face.Outlines, origin) : null);
         var builtIn = Raylib.GetFontDefault();
         return new GlyphTable(builtIn, builtIn.Texture.Id, new Vector2(builtIn.Texture.Width, builtIn.Texture.Height));
     }

@@ -5,7 +5,8 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// Glyph metrics of a loaded font in managed arrays, with a code point lookup table, so laying out and drawing
-/// text needs no call into the library and no search per character.
+/// text needs no call into the library and no search per character; and where each glyph's outline mask is, when
+/// the font has them.
 /// </summary>
 internal sealed unsafe class GlyphTable
 {
@@ -15,9 +16,11 @@ internal sealed unsafe class GlyphTable
     private readonly Vector2[] _offset;
     private readonly Vector2[] _size;
     private readonly UvRect[] _uv;
+    private readonly UvRect[]? _outlineUv;
     private readonly int _fallback;
 
-    public GlyphTable(Font font, uint textureId, Vector2 textureSize)
+    /// <param name="outlines">The glyphs' outline masks and where they start in the texture, in pixels.</param>
+    public GlyphTable(Font font, uint textureId, Vector2 textureSize, (OutlineSheet Sheet, Vector2 Origin)? outlines = null)
     {
         TextureId = textureId;
         BaseSize = font.BaseSize;
@@ -29,6 +32,8 @@ internal sealed unsafe class GlyphTable
         Array.Fill(_lookup, -1);
         for (int i = 0; i < count; i++)
             Read(font, i, textureSize);
+        if (outlines is var (sheet, origin))
+            _outlineUv = OutlineUvs(sheet, origin, count, textureSize);
         _fallback = Math.Max(0, _lookup['?']);
     }
 
@@ -50,6 +55,11 @@ internal sealed unsafe class GlyphTable
     public Vector2 Size(int index) => _size[index];
     public UvRect Uv(int index) => _uv[index];
 
+    public bool HasOutlines => _outlineUv is not null;
+
+    /// <summary>The glyph's outline mask, which reaches <see cref="OutlineSheet.Radius"/> base-size pixels past its quad on every side.</summary>
+    public UvRect OutlineUv(int index) => _outlineUv![index];
+
     private void Read(Font font, int i, Vector2 textureSize)
     {
         var glyph = font.Glyphs[i];
@@ -62,5 +72,17 @@ internal sealed unsafe class GlyphTable
         _uv[i] = new UvRect(rec.X / textureSize.X, rec.Y / textureSize.Y, (rec.X + rec.Width) / textureSize.X, (rec.Y + rec.Height) / textureSize.Y);
         if ((uint)glyph.Value < LookupSize && _lookup[glyph.Value] < 0)
             _lookup[glyph.Value] = i;
+    }
+
+    private static UvRect[] OutlineUvs(OutlineSheet sheet, Vector2 origin, int count, Vector2 textureSize)
+    {
+        var uvs = new UvRect[count];
+        for (int i = 0; i < count; i++)
+        {
+            var box = sheet.Box(i);
+            float x = origin.X + box.X, y = origin.Y + box.Y;
+            uvs[i] = new UvRect(x / textureSize.X, y / textureSize.Y, (x + box.Width) / textureSize.X, (y + box.Height) / textureSize.Y);
+        }
+        return uvs;
     }
 }

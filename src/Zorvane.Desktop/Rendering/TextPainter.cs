@@ -6,9 +6,9 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// Lays a label out (explicit line breaks, optional word wrap within the rect's width) and draws its glyphs,
-/// centred vertically in the rect and aligned across it, with an outline of four diagonal copies under the text.
-/// Four copies, each the outline's width off on both axes, reach as far across and down as eight would, and every
-/// copy is blended over all of the screen it covers.
+/// centred vertically in the rect and aligned across it, over an outline: each glyph's outline mask, stretched so it
+/// reaches the outline's width past the glyph, in the outline's colour. Without masks (the library's pixel font) the
+/// outline is four diagonal copies of the text, each the outline's width off on both axes.
 /// </summary>
 internal sealed class TextPainter
 {
@@ -30,10 +30,20 @@ internal sealed class TextPainter
     {
         Layout(text, size, wrap ? box.Width : float.PositiveInfinity);
         if (outline > 0f && outlineColor.A > 0)
-            foreach (var direction in OutlineDirections)
-                DrawLines(text, box, size, align, direction * outline, outlineColor);
+            DrawOutline(text, box, size, align, outline, outlineColor);
         if (color.A > 0)
-            DrawLines(text, box, size, align, Vector2.Zero, color);
+            DrawLines(text, box, size, align, Vector2.Zero, color, 0f);
+    }
+
+    private void DrawOutline(string text, ScreenRect box, float size, TextAlign align, float width, RlColor color)
+    {
+        if (_glyphs.HasOutlines)
+        {
+            DrawLines(text, box, size, align, Vector2.Zero, color, width);
+            return;
+        }
+        foreach (var direction in OutlineDirections)
+            DrawLines(text, box, size, align, direction * width, color, 0f);
     }
 
     private void Layout(string text, float size, float maxWidth)
@@ -81,7 +91,8 @@ internal sealed class TextPainter
         _lines[_lineCount++] = new TextLine(start, end, width);
     }
 
-    private void DrawLines(string text, ScreenRect box, float size, TextAlign align, Vector2 offset, RlColor color)
+    /// <param name="outline">0 for the glyphs themselves; else how far their outline masks reach past them, in pixels.</param>
+    private void DrawLines(string text, ScreenRect box, float size, TextAlign align, Vector2 offset, RlColor color, float outline)
     {
         float lineHeight = size * LineSpacing;
         float top = box.Y + (box.Height - (lineHeight * (_lineCount - 1) + size)) / 2f + offset.Y;
@@ -94,11 +105,11 @@ internal sealed class TextPainter
                 TextAlign.Right => box.Right - line.Width,
                 _ => box.X + (box.Width - line.Width) / 2f,
             };
-            DrawLine(text, line, new Vector2(left + offset.X, top + i * lineHeight), size, color);
+            DrawLine(text, line, new Vector2(left + offset.X, top + i * lineHeight), size, color, outline);
         }
     }
 
-    private void DrawLine(string text, TextLine line, Vector2 pen, float size, RlColor color)
+    private void DrawLine(string text, TextLine line, Vector2 pen, float size, RlColor color, float outline)
     {
         float scale = size / _glyphs.BaseSize;
         for (int i = line.Start; i < line.End; i++)
@@ -109,9 +120,10 @@ internal sealed class TextPainter
             int glyph = _glyphs.IndexOf(codepoint);
             if (codepoint != ' ')
             {
-                var at = pen + _glyphs.Offset(glyph) * scale;
-                var extent = _glyphs.Size(glyph) * scale;
-                _paint.Picture(_glyphs.TextureId, new ScreenRect(at.X, at.Y, extent.X, extent.Y), _glyphs.Uv(glyph), color);
+                var at = pen + _glyphs.Offset(glyph) * scale - new Vector2(outline);
+                var extent = _glyphs.Size(glyph) * scale + new Vector2(2f * outline);
+                var uv = outline > 0f ? _glyphs.OutlineUv(glyph) : _glyphs.Uv(glyph);
+                _paint.Picture(_glyphs.TextureId, new ScreenRect(at.X, at.Y, extent.X, extent.Y), uv, color);
             }
             pen.X += _glyphs.Advance(glyph) * scale;
         }

@@ -6,11 +6,11 @@ using Zorvane.Platform.Rendering;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// One texture for the whole overlay: the font's glyphs at the top left, a white block for plain shapes and every
-/// sprite that fits, so a canvas draws in one batch instead of one per texture change. Each sprite is copied in
-/// the first time it is seen and kept for the process; one too large for the atlas, or arriving when it is full,
-/// gets a texture of its own. The pixels stay on the CPU with their mipmaps, and the texture is sent again (once a
-/// frame at most) when sprites were added; that happens when a scene is first shown.
+/// One texture for the whole overlay: the font's glyphs at the top left, their outline masks under them, a white
+/// block for plain shapes and every sprite that fits, so a canvas draws in one batch instead of one per texture
+/// change. Each sprite is copied in the first time it is seen and kept for the process; one too large for the atlas,
+/// or arriving when it is full, gets a texture of its own. The pixels stay on the CPU with their mipmaps, and the
+/// texture is sent again (once a frame at most) when sprites were added; that happens when a scene is first shown.
 /// </summary>
 internal sealed unsafe class UiAtlas : IDisposable
 {
@@ -32,18 +32,24 @@ internal sealed unsafe class UiAtlas : IDisposable
     private Texture2D _texture;
     private bool _stale = true;
 
-    public UiAtlas(Image? fontAtlas, ILogger log)
+    public UiAtlas(LoadedFace? face, ILogger log)
     {
         _log = log;
         // The font's glyph rectangles are positions in its own image, so it must sit at the origin.
-        if (fontAtlas is { } font && _packer.TryReserve(font.Width, font.Height, out int fx, out int fy) && fx == 0 && fy == 0)
+        if (face?.Atlas is { } font && _packer.TryReserve(font.Width, font.Height, out int fx, out int fy) && fx == 0 && fy == 0)
+        {
             Blit(new ReadOnlySpan<byte>(font.Data, font.Width * font.Height * 4), font.Width, font.Height, 0, 0);
+            PlaceOutlines(face.Outlines);
+        }
         _packer.TryReserve(WhiteBlock, WhiteBlock, out int wx, out int wy);
         var white = new byte[WhiteBlock * WhiteBlock * 4];
         Array.Fill(white, (byte)255);
         Blit(white, WhiteBlock, WhiteBlock, wx, wy);
         White = new System.Numerics.Vector2((wx + WhiteBlock / 2f) / Size, (wy + WhiteBlock / 2f) / Size);
     }
+
+    /// <summary>Where the font's outline masks start, in atlas pixels; null without a face, or when they did not fit.</summary>
+    public System.Numerics.Vector2? OutlineOrigin { get; private set; }
 
     /// <summary>The atlas texture as the GPU knows it now.</summary>
     public uint TextureId => _texture.Id;
@@ -86,6 +92,14 @@ internal sealed unsafe class UiAtlas : IDisposable
         Raylib.UnloadTexture(_texture);
         foreach (var texture in _ownTextures)
             Raylib.UnloadTexture(texture);
+    }
+
+    private void PlaceOutlines(OutlineSheet sheet)
+    {
+        if (!_packer.TryReserve(sheet.Width, sheet.Height, out int x, out int y))
+            return;
+        Blit(sheet.Pixels, sheet.Width, sheet.Height, x, y);
+        OutlineOrigin = new System.Numerics.Vector2(x, y);
     }
 
     private SpriteRegion Place(Sprite sprite)
