@@ -50,8 +50,8 @@ internal sealed class OutlineSheet
         for (int i = 0; i < glyphs.Count; i++)
         {
             var glyph = glyphs[i];
-            var mask = HalfSize(Grown(atlas, atlasWidth, glyph), (int)glyph.Width + 2 * Radius, (int)glyph.Height + 2 * Radius, out int w, out int h);
-            Copy(mask, w, h, pixels, sheetWidth, places[i].X, places[i].Y);
+            int w = HalfOf(glyph.Width + 2 * Radius), h = HalfOf(glyph.Height + 2 * Radius);
+            Copy(Mask(atlas, atlasWidth, glyph, w, h), w, h, pixels, sheetWidth, places[i].X, places[i].Y);
             boxes[i] = places[i] with { Width = (glyph.Width + 2 * Radius) / 2f, Height = (glyph.Height + 2 * Radius) / 2f };
         }
         return new OutlineSheet(sheetWidth, height, pixels, boxes);
@@ -76,42 +76,31 @@ internal sealed class OutlineSheet
     }
 
     /// <summary>
-    /// The glyph's cover grown by the radius, in the face's pixels: full inside the glyph, falling from full to nothing
-    /// over the pixel where the distance to the glyph passes the radius. Only the glyph's own rectangle counts as ink,
-    /// so a neighbour close by in the face's atlas never shows in the mask.
+    /// The glyph grown by the radius, at half size: full where the glyph covers half a texel or more, falling from full
+    /// to nothing over the texel where the distance to the glyph passes the radius. Only the glyph's own rectangle
+    /// counts as ink, so a neighbour close by in the face's atlas never shows in the mask.
     /// </summary>
-    private static float[] Grown(ReadOnlySpan<byte> atlas, int atlasWidth, GlyphBox glyph)
+    private static byte[] Mask(ReadOnlySpan<byte> atlas, int atlasWidth, GlyphBox glyph, int w, int h)
     {
-        int w = (int)glyph.Width + 2 * Radius, h = (int)glyph.Height + 2 * Radius;
         var distance = new float[w * h];
-        Array.Fill(distance, float.PositiveInfinity);
-        for (int y = 0; y < glyph.Height; y++)
-            for (int x = 0; x < glyph.Width; x++)
-                if (atlas[(((int)glyph.Y + y) * atlasWidth + (int)glyph.X + x) * 4 + 3] >= Inside)
-                    distance[(y + Radius) * w + x + Radius] = 0f;
-        SquaredDistance.Transform(distance, w, h);
-        for (int i = 0; i < distance.Length; i++)
-            distance[i] = Math.Clamp(Radius + 0.5f - MathF.Sqrt(distance[i]), 0f, 1f);
-        return distance;
-    }
-
-    /// <summary>Each 2×2 block averaged into one byte of cover; an odd last column or row counts as clear beyond the edge.</summary>
-    private static byte[] HalfSize(float[] cover, int width, int height, out int w, out int h)
-    {
-        w = HalfOf(width);
-        h = HalfOf(height);
-        var half = new byte[w * h];
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
-            {
-                float sum = At(cover, width, height, 2 * x, 2 * y) + At(cover, width, height, 2 * x + 1, 2 * y)
-                    + At(cover, width, height, 2 * x, 2 * y + 1) + At(cover, width, height, 2 * x + 1, 2 * y + 1);
-                half[y * w + x] = (byte)MathF.Round(sum / 4f * 255f);
-            }
-        return half;
+                distance[y * w + x] = HalfCover(atlas, atlasWidth, glyph, 2 * x - Radius, 2 * y - Radius) >= 4 * Inside ? 0f : float.PositiveInfinity;
+        SquaredDistance.Transform(distance, w, h);
+        var mask = new byte[w * h];
+        const float reach = Radius / 2f + 0.5f;
+        for (int i = 0; i < mask.Length; i++)
+            mask[i] = (byte)(Math.Clamp(reach - MathF.Sqrt(distance[i]), 0f, 1f) * 255f);
+        return mask;
     }
 
-    private static float At(float[] cover, int width, int height, int x, int y) => x < width && y < height ? cover[y * width + x] : 0f;
+    /// <summary>The cover of the 2×2 block at the glyph's (x, y), summed: clear outside the glyph's rectangle.</summary>
+    private static int HalfCover(ReadOnlySpan<byte> atlas, int atlasWidth, GlyphBox glyph, int x, int y) =>
+        Cover(atlas, atlasWidth, glyph, x, y) + Cover(atlas, atlasWidth, glyph, x + 1, y)
+        + Cover(atlas, atlasWidth, glyph, x, y + 1) + Cover(atlas, atlasWidth, glyph, x + 1, y + 1);
+
+    private static int Cover(ReadOnlySpan<byte> atlas, int atlasWidth, GlyphBox glyph, int x, int y) =>
+        x >= 0 && y >= 0 && x < glyph.Width && y < glyph.Height ? atlas[(((int)glyph.Y + y) * atlasWidth + (int)glyph.X + x) * 4 + 3] : 0;
 
     private static void Copy(byte[] mask, int w, int h, byte[] pixels, int sheetWidth, float left, float top)
     {
