@@ -100,6 +100,8 @@ internal sealed class Sequencer
 
     private void Finish(SequenceSlot slot)
     {
+        if (slot.Routine is PooledSequence pooled)
+            pooled.Ended();
         slot.Running = false;
         slot.Routine = null;
         slot.Owner = null;
