@@ -10,6 +10,8 @@ namespace Zorvane.Platform.Core;
 public abstract class PooledSequence : IEnumerator<Wait>
 {
     private Stack<PooledSequence>? _home;
+    private bool _stepping;
+    private bool _endedInStep;
 
     public Wait Current { get; private set; }
 
@@ -20,7 +22,24 @@ public abstract class PooledSequence : IEnumerator<Wait>
 
     public bool MoveNext()
     {
-        if (Step() is not { } wait)
+        Wait? next;
+        bool ended = false;
+        _stepping = true;
+        try
+        {
+            next = Step();
+        }
+        finally
+        {
+            _stepping = false;
+            if (_endedInStep)
+            {
+                _endedInStep = false;
+                ended = true;
+                GoHome();
+            }
+        }
+        if (ended || next is not { } wait)
             return false;
         Current = wait;
         Steps++;
@@ -43,8 +62,19 @@ public abstract class PooledSequence : IEnumerator<Wait>
         Steps = 0;
     }
 
-    /// <summary>The sequencer is done with it: it goes back to its pool.</summary>
+    /// <summary>
+    /// The sequencer is done with it: it goes back to its pool. Stopped by its own step (its owner switched off, say), it
+    /// finishes that step with what it holds first.
+    /// </summary>
     internal void Ended()
+    {
+        if (_stepping)
+            _endedInStep = true;
+        else
+            GoHome();
+    }
+
+    private void GoHome()
     {
         Clear();
         _home?.Push(this);

@@ -49,6 +49,23 @@ public sealed class PooledSequenceTests
     }
 
     [Fact]
+    public void A_sequence_whose_step_switches_its_owner_off_finishes_that_step_then_comes_back_once()
+    {
+        var sequence = _pool.Take();
+        sequence.Length = 5;
+        sequence.SwitchOff = _worker.Owner;
+        _worker.StartSequence(sequence);
+        _engine.Run(2);
+
+        Assert.Equal("Worker".Length, sequence.SwitchedOff);
+        Assert.Null(sequence.SwitchOff);
+        Assert.Empty(_engine.Errors);
+        _worker.Owner.SetActive(true);
+        Assert.Same(sequence, Start(2));
+        Assert.NotSame(sequence, Start(2));
+    }
+
+    [Fact]
     public void Starting_pooled_sequences_again_and_again_allocates_nothing()
     {
         Start(3);
