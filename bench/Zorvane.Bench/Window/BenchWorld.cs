@@ -2,22 +2,28 @@ using Zorvane.Authoring;
 using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
+using Zorvane.Platform.UI;
 
 namespace Zorvane.Bench.Window;
 
 /// <summary>
 /// The game's world set up for a case, and the player's presses: an action button every 0.75 s of play, so
-/// both fighters attack, effects fly and the crowd reacts. Fighters that cannot be knocked out keep the bout going.
+/// both fighters attack, effects fly and the crowd reacts. Fighters topped up before they can be knocked out keep
+/// the bout going, at health the HUD shows as it would in play. The buttons are found once, as the bout starts, so
+/// the presses cost the measure nothing of their own.
 /// </summary>
 internal sealed class BenchWorld
 {
     private const double PressEvery = 0.75;
     private const float OpensIn = 0.5f;
+    private const float FullHealth = 9000f;
+    private const float TopUpBelow = 1000f;
     private static readonly string[] Buttons = ["ActionBtn1", "ActionBtn2", "ActionBtn3", "ActionBtn4"];
 
     private readonly WindowCase _case;
     private double _played;
     private int _presses;
+    private Button[] _buttons = [];
 
     public BenchWorld(WindowCase benchCase)
     {
@@ -39,9 +45,8 @@ internal sealed class BenchWorld
             return;
         Tap("GameStart", null);
         Tap("StyleSelecyion", -1);
-        var game = GameManager.Instance!;
-        game.pController.HealthValue = 1e9f;
-        game.aController.HealthValue = 1e9f;
+        TopUp();
+        _buttons = [.. Buttons.Select(FindButton)];
     }
 
     /// <summary>Presses the next action button once its time has come; <paramref name="seconds"/> is the frame's play time.</summary>
@@ -50,8 +55,27 @@ internal sealed class BenchWorld
         _played += seconds;
         if (!_case.Bout || _played < PressEvery * (_presses + 1))
             return;
-        World.Press(Buttons[_presses++ % Buttons.Length]);
+        TopUp();
+        World.Input.Refresh(World.Engine.Scene);
+        World.Input.Press(_buttons[_presses++ % _buttons.Length]);
     }
+
+    private static void TopUp()
+    {
+        var game = GameManager.Instance!;
+        TopUp(game.pController);
+        TopUp(game.aController);
+    }
+
+    private static void TopUp(Characters fighter)
+    {
+        if (fighter.HealthValue < TopUpBelow)
+            fighter.HealthValue = FullHealth;
+    }
+
+    private Button FindButton(string operation) =>
+        World.Engine.Scene!.FindAll<Button>().FirstOrDefault(b => b.IsBoundTo(operation, null))
+            ?? throw new InvalidOperationException($"The {_case.Name} case found no {operation} button");
 
     private void Tap(string operation, int? argument)
     {
