@@ -10,7 +10,8 @@ namespace Zorvane.Bench.Window;
 /// The game's world set up for a case, and the player's presses: an action button every 0.75 s of play, so
 /// both fighters attack, effects fly and the crowd reacts. Fighters topped up before they can be knocked out keep
 /// the bout going, at health the HUD shows as it would in play. The buttons are found once, as the bout starts, so
-/// the presses cost the measure nothing of their own.
+/// the presses cost the measure nothing of their own. Before the measure the bout is played in, undrawn, until every
+/// move, effect and text of it has been made once, so what is measured is its steady cost, not the first uses.
 /// </summary>
 internal sealed class BenchWorld
 {
@@ -18,6 +19,7 @@ internal sealed class BenchWorld
     private const float OpensIn = 0.5f;
     private const float FullHealth = 9000f;
     private const float TopUpBelow = 1000f;
+    private const float PlayInSeconds = 30f;
     private static readonly string[] Buttons = ["ActionBtn1", "ActionBtn2", "ActionBtn3", "ActionBtn4"];
 
     private readonly WindowCase _case;
@@ -47,6 +49,7 @@ internal sealed class BenchWorld
         Tap("StyleSelecyion", -1);
         TopUp();
         _buttons = [.. Buttons.Select(FindButton)];
+        PlayIn();
     }
 
     /// <summary>Presses the next action button once its time has come; <paramref name="seconds"/> is the frame's play time.</summary>
@@ -58,6 +61,18 @@ internal sealed class BenchWorld
         TopUp();
         World.Input.Refresh(World.Engine.Scene);
         World.Input.Press(_buttons[_presses++ % _buttons.Length]);
+    }
+
+    private void PlayIn()
+    {
+        var draw = World.Draw;
+        World.Draw = null;
+        for (int i = World.FramesIn(PlayInSeconds); i > 0; i--)
+        {
+            Press(World.FrameTime);
+            World.Frame(World.FrameTime);
+        }
+        World.Draw = draw;
     }
 
     private static void TopUp()

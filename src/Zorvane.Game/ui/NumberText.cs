@@ -16,8 +16,8 @@ internal static class NumberText
     private static readonly ConcurrentDictionary<string, string> Plussed = Signed("+");
     private static readonly ConcurrentDictionary<string, string> Minused = Signed("-");
 
-    // The hit counter climbs by one each hit, so its texts are made a block at a time: one block serves a whole bout.
-    private const int HitBlock = 256;
+    // The hit counter climbs by one each hit, so its texts are made a block at a time, each block once per run.
+    private const int HitBlock = 32;
     private static readonly string[]?[] HitBlocks = new string[]?[Cache.Length / HitBlock];
 
     public static string Of(int value) => value >= 0 && value < Cache.Length ? Cache[value] : value.ToString(CultureInfo.InvariantCulture);
