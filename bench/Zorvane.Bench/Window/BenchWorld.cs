@@ -47,7 +47,9 @@ internal sealed class BenchWorld
             return;
         Tap("GameStart", null);
         Tap("StyleSelecyion", -1);
-        TopUp();
+        var game = GameManager.Instance!;
+        game.pController.HealthValue = FullHealth;
+        game.aController.HealthValue = FullHealth;
         _buttons = [.. Buttons.Select(FindButton)];
         PlayIn();
     }
