@@ -2,22 +2,30 @@ using Zorvane.Authoring;
 using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Services;
 using Zorvane.Platform.Storage;
+using Zorvane.Platform.UI;
 
 namespace Zorvane.Bench.Window;
 
 /// <summary>
 /// The game's world set up for a case, and the player's presses: an action button every 0.75 s of play, so
-/// both fighters attack, effects fly and the crowd reacts. Fighters that cannot be knocked out keep the bout going.
+/// both fighters attack, effects fly and the crowd reacts. Fighters topped up before they can be knocked out keep
+/// the bout going, at health the HUD shows as it would in play. The buttons are found once, as the bout starts, so
+/// the presses cost the measure nothing of their own. Before the measure the bout is played in, undrawn, until every
+/// move, effect and text of it has been made once, so what is measured is its steady cost, not the first uses.
 /// </summary>
 internal sealed class BenchWorld
 {
     private const double PressEvery = 0.75;
     private const float OpensIn = 0.5f;
+    private const float FullHealth = 9000f;
+    private const float TopUpBelow = 1000f;
+    private const float PlayInSeconds = 30f;
     private static readonly string[] Buttons = ["ActionBtn1", "ActionBtn2", "ActionBtn3", "ActionBtn4"];
 
     private readonly WindowCase _case;
     private double _played;
     private int _presses;
+    private Button[] _buttons = [];
 
     public BenchWorld(WindowCase benchCase)
     {
@@ -40,8 +48,10 @@ internal sealed class BenchWorld
         Tap("GameStart", null);
         Tap("StyleSelecyion", -1);
         var game = GameManager.Instance!;
-        game.pController.HealthValue = 1e9f;
-        game.aController.HealthValue = 1e9f;
+        game.pController.HealthValue = FullHealth;
+        game.aController.HealthValue = FullHealth;
+        _buttons = [.. Buttons.Select(FindButton)];
+        PlayIn();
     }
 
     /// <summary>Presses the next action button once its time has come; <paramref name="seconds"/> is the frame's play time.</summary>
@@ -50,8 +60,39 @@ internal sealed class BenchWorld
         _played += seconds;
         if (!_case.Bout || _played < PressEvery * (_presses + 1))
             return;
-        World.Press(Buttons[_presses++ % Buttons.Length]);
+        TopUp();
+        World.Input.Refresh(World.Engine.Scene);
+        World.Input.Press(_buttons[_presses++ % _buttons.Length]);
     }
+
+    private void PlayIn()
+    {
+        var draw = World.Draw;
+        World.Draw = null;
+        for (int i = World.FramesIn(PlayInSeconds); i > 0; i--)
+        {
+            Press(World.FrameTime);
+            World.Frame(World.FrameTime);
+        }
+        World.Draw = draw;
+    }
+
+    private static void TopUp()
+    {
+        var game = GameManager.Instance!;
+        TopUp(game.pController);
+        TopUp(game.aController);
+    }
+
+    private static void TopUp(Characters fighter)
+    {
+        if (fighter.HealthValue < TopUpBelow)
+            fighter.HealthValue = FullHealth;
+    }
+
+    private Button FindButton(string operation) =>
+        World.Engine.Scene!.FindAll<Button>().FirstOrDefault(b => b.IsBoundTo(operation, null))
+            ?? throw new InvalidOperationException($"The {_case.Name} case found no {operation} button");
 
     private void Tap(string operation, int? argument)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zorvane.Platform.Core;
 using Zorvane.Platform.Physics;
 
@@ -31,7 +30,7 @@ public sealed class ActionTrigger : Component
             _damageValue = damage;
             character.OnReaction(_damageValue, ReactioID, other, Transform);
         }
-        Print("Reaction ID :" + ReactioID.ToString(CultureInfo.InvariantCulture));
+        Print("Reaction ID :", ReactioID);
     }
 
     /// <summary>The damage of this hit by level and the owner's action, or none when that action deals no melee damage.</summary>
@@ -58,10 +57,10 @@ public sealed class ActionTrigger : Component
             return null;
         switch (tag)
         {
-            case ActionTagPlayer.WindMill: return Strike(owner, sound.PunchSoundEffect, 10, 14);
-            case ActionTagPlayer.Punch: return Strike(owner, sound.PunchSoundEffect, 10, 12);
-            case ActionTagPlayer.Kick: return Strike(owner, sound.KickHitSoundEffect, 10, 12);
-            case ActionTagPlayer.HighKick: return Strike(owner, sound.KickHitSoundEffect, 10, 14);
+            case ActionTagPlayer.WindMill: return Strike(owner, sound, kick: false, 10, 14);
+            case ActionTagPlayer.Punch: return Strike(owner, sound, kick: false, 10, 12);
+            case ActionTagPlayer.Kick: return Strike(owner, sound, kick: true, 10, 12);
+            case ActionTagPlayer.HighKick: return Strike(owner, sound, kick: true, 10, 14);
             case ActionTagPlayer.Combo when owner.isCombo:
                 ReactioID = 12;
                 return Random.Range(5, 10);
@@ -73,9 +72,13 @@ public sealed class ActionTrigger : Component
         }
     }
 
-    private float Strike(Characters owner, Action playSound, int min, int max)
+    /// <summary>A melee strike: its sound, the owner's volumes off, and the damage rolled.</summary>
+    private float Strike(Characters owner, SoundController sound, bool kick, int min, int max)
     {
-        playSound();
+        if (kick)
+            sound.KickHitSoundEffect();
+        else
+            sound.PunchSoundEffect();
         owner.ActionColliders(0);
         ReactioID = 11;
         return Random.Range(min, max);

@@ -100,7 +100,7 @@ public abstract partial class Characters
         Print("End");
     }
 
-    private void HitTxtShow(int t) => uiManager.HitUi(NumberText.Hit(NumberText.Of(t)));
+    private void HitTxtShow(int t) => uiManager.HitUi(NumberText.Hit(t));
 
     private void ShowImpact(SceneObject[] particles)
     {

@@ -85,7 +85,7 @@ public abstract partial class Characters : Component
     {
         var p = Transform.Position;
         var target = new Vector3(p.X + (Isplayer ? Pos : -Pos), p.Y, p.Z);
-        StartSequence(LerpingPos(target));
+        SlideTo(Transform, target, landsOnGoal: false);
     }
 
     public void DefendEfect(int index) => DefendEffect.SetActive(index != 0);
@@ -124,7 +124,7 @@ public abstract partial class Characters : Component
         ActivateIfInactive(Knife);
     }
 
-    public void Combo(Vector3 T, int AttackID) => StartSequence(_combo(T, AttackID));
+    public void Combo(Vector3 T, int AttackID) => StartCombo(T, AttackID);
 
     public void GroundParticles()
     {
@@ -187,7 +187,8 @@ public abstract partial class Characters : Component
     public void ReactionReset(float f)
     {
         Duration = 1f;
-        StartSequence(LerpingPosForReset(Opponent.Transform.Position, OwnSide.Owner, f));
+        var final = Opponent.Transform.Position;
+        SlideTo(OwnSide.Transform, new Vector3(Isplayer ? final.X - f : final.X + f, final.Y, final.Z), landsOnGoal: true);
     }
 
     /// <summary>Knock-out clip event: hands over to the game manager's end of the bout.</summary>

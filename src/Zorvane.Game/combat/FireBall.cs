@@ -60,7 +60,7 @@ public sealed class FireBall : Component
             return;
         isMoving = false;
         FireBallSphere.SetActive(false);
-        Instantiate(FireBallImpact, contact.Point, Quaternion.Identity);
+        Spawn(FireBallImpact, contact.Point, Quaternion.Identity);
         Owner.SetActive(false);
         if (character is null)
             return;

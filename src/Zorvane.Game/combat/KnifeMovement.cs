@@ -63,7 +63,7 @@ public sealed class KnifeMovement : Component
         if (mine)
         {
             isMoving = false;
-            Instantiate(bloodEffect, contact.Point, Quaternion.Identity);
+            Spawn(bloodEffect, contact.Point, Quaternion.Identity);
             if (characters?._actionTag == ActionTagPlayer.Knife)
             {
                 ReactioID = 11;

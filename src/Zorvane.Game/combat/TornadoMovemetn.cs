@@ -21,6 +21,8 @@ public sealed class TornadoMovemetn : Component
     private float Speed = 11f;
     private bool isMoving;
     private int index;
+    private readonly SequencePool<TornadoSweep> _sweeps = new();
+    private readonly SequencePool<SwitchOffLater> _switchOffs = new();
 
     internal bool IsMoving => isMoving;
     internal int Hits => index;
@@ -38,7 +40,10 @@ public sealed class TornadoMovemetn : Component
         if (_collider is not null)
             _collider.IsEnabled = true;
         tornado.SetActive(true);
-        StartSequence(LerpingPos(25f));
+        var sweep = _sweeps.Take();
+        sweep.Tornado = this;
+        sweep.Duration = 25f;
+        StartSequence(sweep);
     }
 
     protected override void OnFrame()
@@ -80,27 +85,12 @@ public sealed class TornadoMovemetn : Component
                 _collider.IsEnabled = false;
         }
         character?.OnReaction(_damageValue, ReactioID, other, Transform);
-        StartSequence(_tornado());
+        // Four seconds after a strike the tornado is gone.
+        var off = _switchOffs.Take();
+        off.Target = Owner;
+        off.Delay = 4f;
+        StartSequence(off);
     }
 
-    /// <summary>The flight: a 1.5 s stand, then Duration / 10 seconds of sweep.</summary>
-    private IEnumerator<Wait> LerpingPos(float Duration)
-    {
-        yield return Wait.For(1.5f);
-        float e = 0f;
-        isMoving = true;
-        while (e < Duration)
-        {
-            e += Time.DeltaTime * 10f;
-            yield return Wait.Frame;
-        }
-        isMoving = false;
-        tornado.SetActive(false);
-    }
-
-    private IEnumerator<Wait> _tornado()
-    {
-        yield return Wait.For(4f);
-        Owner.SetActive(false);
-    }
+    internal void Sweeping(bool moving) => isMoving = moving;
 }

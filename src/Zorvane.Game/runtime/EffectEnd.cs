@@ -6,7 +6,7 @@ public enum EffectEnd
     /// <summary>Switches itself off, ready for its next launch.</summary>
     Deactivate,
 
-    /// <summary>A copy made at a hit: it removes itself.</summary>
+    /// <summary>A copy spawned at a hit: it leaves the scene, back to its pool if it came from one.</summary>
     Destroy,
 
     /// <summary>Stays as it is until something else switches it off.</summary>

@@ -7,8 +7,8 @@ namespace Zorvane;
 
 /// <summary>
 /// Plays a visual effect each time its object is switched on: it grows (or shrinks), spins and rises over
-/// its duration, fades in and out, then switches itself off or, for a copy made at a hit, removes itself. A
-/// template kept for copying stays hidden and never plays.
+/// its duration, fades in and out, then switches itself off or, for a copy spawned at a hit, goes back to its
+/// pool. A template kept for copying stays hidden and never plays.
 /// </summary>
 public sealed class EffectPlayback : Component
 {
@@ -168,7 +168,7 @@ public sealed class EffectPlayback : Component
                 Owner.SetActive(false);
                 break;
             case EffectEnd.Destroy:
-                Destroy(Owner);
+                Release(Owner);
                 break;
         }
     }

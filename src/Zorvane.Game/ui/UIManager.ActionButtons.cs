@@ -89,66 +89,49 @@ public sealed partial class UIManager
         var computer = Game.aController;
         if (player.IsComboAction || computer.IsComboAction || player.isShieldOpen || player.isReacted)
             return;
-        StartSequence(index switch
-        {
-            0 => _actionBtnLerp1(index, pController, _playerTag),
-            1 => _actionBtnLerp2(index, pController, _playerTag),
-            2 => _actionBtnLerp3(index, pController, _playerTag),
-            _ => _actionBtnLerp4(index, pController, _playerTag),
-        });
+        var cooldown = _cooldowns.Take();
+        cooldown.Ui = this;
+        cooldown.Index = index;
+        cooldown.Player = pController;
+        cooldown.Action = _playerTag;
+        StartSequence(cooldown);
     }
 
-    private IEnumerator<Wait> _actionBtnLerp1(int index, PlayerController pController, ActionTagPlayer _playerTag) =>
-        Cooldown(index, pController, _playerTag, () => Duration1 = SetTymDuration1(_playerTag), () => Duration1);
-
-    private IEnumerator<Wait> _actionBtnLerp2(int index, PlayerController pController, ActionTagPlayer _playerTag) =>
-        Cooldown(index, pController, _playerTag, () => Duration2 = SetTymDuration1(_playerTag), () => Duration2);
-
-    private IEnumerator<Wait> _actionBtnLerp3(int index, PlayerController pController, ActionTagPlayer _playerTag) =>
-        Cooldown(index, pController, _playerTag, () => Duration3 = SetTymDuration1(_playerTag), () => Duration3);
-
-    private IEnumerator<Wait> _actionBtnLerp4(int index, PlayerController pController, ActionTagPlayer _playerTag) =>
-        Cooldown(index, pController, _playerTag, () => Duration4 = SetTymDuration1(_playerTag), () => Duration4);
-
-    /// <summary>A button's cooldown: perform the attack, then drain the overlay over the button's own duration.</summary>
-    private IEnumerator<Wait> Cooldown(int index, PlayerController pController, ActionTagPlayer _playerTag, Func<float> chooseDuration, Func<float> duration)
+    /// <summary>Picks the cooldown of the button's action as it is pressed.</summary>
+    internal void ChooseCooldown(int index, ActionTagPlayer action)
     {
-        chooseDuration();
-        var button = _actionBtns[index];
-        Activate(button.BtnFiller.Owner);
-        if (button.isInteractable)
-            yield break;
-        button.isInteractable = true;
-        pController.Actions(_playerTag);
-        float t = 0f;
-        button.BtnFiller.FillAmount = 1f;
-        ShowSecondsLeft(button.seconds, duration());
-        while (t < duration())
+        float duration = SetTymDuration1(action);
+        switch (index)
         {
-            t += Time.DeltaTime;
-            button.BtnFiller.FillAmount = 1f - Math.Clamp(t / duration(), 0f, 1f);
-            ShowSecondsLeft(button.seconds, duration() - t);
-            yield return Wait.Frame;
+            case 0: Duration1 = duration; break;
+            case 1: Duration2 = duration; break;
+            case 2: Duration3 = duration; break;
+            default: Duration4 = duration; break;
         }
-        button.BtnFiller.FillAmount = 0f;
-        Deactivate(button.seconds.Owner);
-        button.isInteractable = false;
     }
+
+    internal float CooldownOf(int index) => index switch
+    {
+        0 => Duration1,
+        1 => Duration2,
+        2 => Duration3,
+        _ => Duration4,
+    };
 
     /// <summary>Whole seconds, rounded up, so the count reads 1 until the button is ready again.</summary>
-    private static void ShowSecondsLeft(Label seconds, float left)
+    internal static void ShowSecondsLeft(Label seconds, float left)
     {
         seconds.Text = NumberText.Of((int)MathF.Ceiling(MathF.Max(left, 0f)));
         Activate(seconds.Owner);
     }
 
-    private static void Activate(SceneObject obj)
+    internal static void Activate(SceneObject obj)
     {
         if (!obj.ActiveSelf)
             obj.SetActive(true);
     }
 
-    private static void Deactivate(SceneObject obj)
+    internal static void Deactivate(SceneObject obj)
     {
         if (obj.ActiveSelf)
             obj.SetActive(false);

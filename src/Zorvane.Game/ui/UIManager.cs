@@ -62,6 +62,9 @@ public sealed partial class UIManager : Component
 
     /// <summary>A revive video was asked for and has not been skipped: the countdown must stay frozen.</summary>
     private bool isReviveAsked;
+    private readonly SequencePool<ButtonCooldown> _cooldowns = new();
+    private readonly SequencePool<HealthBarEase> _healthEases = new();
+    private readonly SequencePool<HitPanelClose> _hitCloses = new();
     public Button Continue = null!;
     public TweenPanel startingGamePanel = null!;
     public TweenPanel starting_StyleSelection = null!;
@@ -155,9 +158,9 @@ public sealed partial class UIManager : Component
 
     public void aiHealthDetectionEffect(float f) => ShowDamage(aiHealthDetectiontxt, aiHealthDetectionAnim, f);
 
-    public void pHealthsecondaryLerp(float f) => StartSequence(Lerp_pHealth(pSecondaryHealthFiller, f, pHealthtxt));
+    public void pHealthsecondaryLerp(float f) => EaseHealth(pSecondaryHealthFiller, f, pHealthtxt);
 
-    public void aiHealthsecondaryLerp(float f) => StartSequence(Lerp_pHealth(aSecondaryHealthFiller, f, aiHealthtxt));
+    public void aiHealthsecondaryLerp(float f) => EaseHealth(aSecondaryHealthFiller, f, aiHealthtxt);
 
     public void SetplayerIcon(Sprite? sp)
     {
@@ -181,7 +184,10 @@ public sealed partial class UIManager : Component
         pHittxt.Text = st;
         if (!pHit.IsOpen)
             pHit.Toggle();
-        StartSequence(Close_pHit(0.6f));
+        var close = _hitCloses.Take();
+        close.Panel = pHit;
+        close.Delay = 0.6f;
+        StartSequence(close);
     }
 
     public void pHealthshow(string st, Color color)
@@ -223,7 +229,7 @@ public sealed partial class UIManager : Component
 
     private static void ShowDamage(Label text, AnimationMachine popUp, float f)
     {
-        text.Text = "-" + General(f);
+        text.Text = NumberText.Minus(General(f));
         popUp.SetTrigger("HealthDetection");
     }
 
@@ -236,27 +242,14 @@ public sealed partial class UIManager : Component
             icon.Owner.SetActive(true);
     }
 
-    /// <summary>Eases a trailing bar down by the damage over 0.4 s, counting the number under it down too.</summary>
-    private IEnumerator<Wait> Lerp_pHealth(Slider slider, float f, Label txt)
+    private void EaseHealth(Slider bar, float damage, Label number)
     {
-        const float speed = 2.5f;
-        float t = 0f;
-        float start = slider.Value;
-        float target = slider.Value - f < 0f ? 0f : slider.Value - f;
-        while (t < 1f)
-        {
-            t += Time.DeltaTime * speed;
-            slider.Value = start + (target - start) * Math.Clamp(t, 0f, 1f);
-            txt.Text = NumberText.Of((int)slider.Value);
-            yield return Wait.Frame;
-        }
-        slider.Value = target;
-    }
-
-    private IEnumerator<Wait> Close_pHit(float time)
-    {
-        yield return Wait.For(time);
-        pHit.Toggle();
+        var ease = _healthEases.Take();
+        ease.Clock = Engine.Clock;
+        ease.Bar = bar;
+        ease.Damage = damage;
+        ease.Number = number;
+        StartSequence(ease);
     }
 
     /// <summary>The shortest decimal form of a 32-bit float, as health and damage are shown.</summary>

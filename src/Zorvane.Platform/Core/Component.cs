@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 using Microsoft.Extensions.Logging;
@@ -60,13 +61,31 @@ public abstract class Component
     public void CallRepeating(string operation, float delay, float period) =>
         Engine.Sequencer.CallLater(this, ResolveOperation(operation), delay, period, repeats: true);
 
-    /// <summary>Writes one line to the engine log.</summary>
-    public void Print(string message) => Engine.Log.LogDebug("{Message}", message);
+    /// <summary>Writes one line to the engine log; asked first, as the call itself would allocate when the log does not want it.</summary>
+    public void Print(string message)
+    {
+        if (Engine.Log.IsEnabled(LogLevel.Debug))
+            Engine.Log.LogDebug("{Message}", message);
+    }
+
+    /// <summary>Writes a label and a number to the engine log, making the line only when the log wants it.</summary>
+    public void Print(string label, int value)
+    {
+        if (Engine.Log.IsEnabled(LogLevel.Debug))
+            Engine.Log.LogDebug("{Message}", label + value.ToString(CultureInfo.InvariantCulture));
+    }
 
     public void Destroy(SceneObject target) => Scene.Destroy(target);
 
     public SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation) =>
         Scene.Instantiate(template, position, rotation);
+
+    /// <summary>A copy of the template from the scene's pool, started as a new copy would be; see <see cref="Scene.Spawn"/>.</summary>
+    public SceneObject Spawn(SceneObject template, Vector3 position, Quaternion rotation) =>
+        Scene.Spawn(template, position, rotation);
+
+    /// <summary>Hands a spawned copy back to its pool at the end of the frame; anything else is destroyed.</summary>
+    public void Release(SceneObject copy) => Scene.Release(copy);
 
     protected virtual void OnCreate() { }
     protected virtual void OnEnabled() { }
@@ -105,6 +124,9 @@ public abstract class Component
 
     /// <summary>Lets a copied component drop run-time state it must not share with its template.</summary>
     internal virtual void AfterClone() { }
+
+    /// <summary>Sets the enabled flag as a copy takes it from its template, before the copy joins the scene.</summary>
+    internal void RestoreEnabled(bool enabled) => _enabled = enabled;
 
     internal void ResetLifecycle()
     {

@@ -16,7 +16,11 @@ public sealed class Scene
     private readonly List<Component> _frameComponents = [];
     private readonly List<Component> _afterFrameComponents = [];
     private readonly List<Component> _pendingStart = [];
+    private readonly List<Component> _starting = [];
     private readonly List<SceneObject> _pendingDestroy = [];
+    private readonly List<SceneObject> _pendingRelease = [];
+    private readonly List<SceneObject> _ending = [];
+    private readonly Dictionary<SceneObject, CopyPool> _pools = [];
     private long _nextOrder;
     private bool _building = true;
 
@@ -79,15 +83,39 @@ public sealed class Scene
                 yield return match;
     }
 
-    /// <summary>Removes the object at the end of the frame; from then on it is not alive.</summary>
+    /// <summary>Removes the object at the end of the frame; from then on it is not alive. A copy resting in its pool is the pool's.</summary>
     public void Destroy(SceneObject target)
     {
-        if (target.IsAlive && !_pendingDestroy.Contains(target))
+        if (target.IsAlive && !target.Resting && !_pendingDestroy.Contains(target))
             _pendingDestroy.Add(target);
     }
 
     public SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation) =>
         SceneCloner.Clone(this, template, position, rotation);
+
+    /// <summary>
+    /// A copy of the template from the pool this scene keeps for it: the first time a new copy, after that one handed
+    /// back with <see cref="Release"/>, made again from the template in place (its components created, enabled and
+    /// started anew, at the given place), so effects made again and again allocate nothing.
+    /// </summary>
+    public SceneObject Spawn(SceneObject template, Vector3 position, Quaternion rotation)
+    {
+        if (!_pools.TryGetValue(template, out var pool))
+            _pools[template] = pool = new CopyPool(template);
+        return pool.Take(this, position, rotation);
+    }
+
+    /// <summary>
+    /// At the end of the frame, as a destroyed object would, a spawned copy leaves the scene (its components disabled
+    /// and destroyed, out of every list) and rests in its pool; an object that was not spawned is destroyed.
+    /// </summary>
+    public void Release(SceneObject copy)
+    {
+        if (copy.Pooled is null)
+            Destroy(copy);
+        else if (copy.IsAlive && !copy.Resting && !_pendingRelease.Contains(copy))
+            _pendingRelease.Add(copy);
+    }
 
     internal void StructureChanged() => StructureVersion++;
 
@@ -148,9 +176,10 @@ public sealed class Scene
         while (_pendingStart.Count > 0 && (!suspended || AnyPendingRunsWhileSuspended()))
         {
             _pendingStart.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-            var batch = _pendingStart.ToArray();
+            _starting.Clear();
+            _starting.AddRange(_pendingStart);
             _pendingStart.Clear();
-            foreach (var c in batch)
+            foreach (var c in _starting)
             {
                 if (!c.IsLive || c.IsStarted)
                     continue;
@@ -212,17 +241,37 @@ public sealed class Scene
         }
     }
 
+    /// <summary>Destroyed objects leave, then released copies go back to their pools; what their calls destroy or release waits a frame.</summary>
     internal void FlushDestroyed()
     {
-        if (_pendingDestroy.Count == 0)
-            return;
-        var doomed = _pendingDestroy.ToArray();
-        _pendingDestroy.Clear();
-        foreach (var obj in doomed)
-            DestroyNow(obj);
+        if (_pendingDestroy.Count > 0)
+        {
+            TakeEnding(_pendingDestroy);
+            foreach (var obj in _ending)
+                DestroyNow(obj);
+            RemoveDestroyed();
+        }
+        if (_pendingRelease.Count > 0)
+        {
+            TakeEnding(_pendingRelease);
+            foreach (var obj in _ending)
+                ReleaseNow(obj);
+        }
+        _ending.Clear();
+    }
+
+    private void RemoveDestroyed()
+    {
         _components.RemoveAll(static c => c.IsDestroyed);
         _frameComponents.RemoveAll(static c => c.IsDestroyed);
         _afterFrameComponents.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    private void TakeEnding(List<SceneObject> pending)
+    {
+        _ending.Clear();
+        _ending.AddRange(pending);
+        pending.Clear();
     }
 
     /// <summary>Ends every component of the scene; by index, as the callbacks may still add objects to it.</summary>
@@ -244,6 +293,8 @@ public sealed class Scene
         }
         foreach (var root in _roots)
             root.MarkDestroyed();
+        foreach (var pool in _pools.Values)
+            pool.EndResting();
         IsUnloaded = true;
     }
 
@@ -252,16 +303,57 @@ public sealed class Scene
         if (!obj.IsAlive)
             return;
         obj.SetActive(false);
-        ForEachComponent(obj, c =>
+        EndComponents(obj, destroyed: true);
+        obj.MarkDestroyed();
+        obj.Detach();
+    }
+
+    /// <summary>Puts a released copy to rest in its pool; one changed out of its template's shape cannot be made again in place, so it is destroyed.</summary>
+    private void ReleaseNow(SceneObject copy)
+    {
+        if (!copy.IsAlive || copy.Pooled is not var (pool, parts))
+            return;
+        if (!SceneCloner.Matches(parts.Template, copy))
         {
+            DestroyNow(copy);
+            RemoveDestroyed();
+            return;
+        }
+        copy.SetActive(false);
+        EndComponents(copy, destroyed: false);
+        copy.Detach();
+        StructureChanged();
+        pool.Rest(parts);
+    }
+
+    /// <summary>Runs the destroyed calls and takes the components out of the scene; a resting copy's stay whole for its next spawn.</summary>
+    private void EndComponents(SceneObject obj, bool destroyed)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
             if (c.IsCreated)
                 Engine.Guard(c, static x => x.RunDestroyed());
             Engine.Sequencer.StopOwner(c);
-            c.IsDestroyed = true;
             c.Unregister(this);
-        });
-        obj.MarkDestroyed();
-        obj.Detach();
+            if (destroyed)
+                c.IsDestroyed = true;
+            else
+                Leave(c);
+        }
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            EndComponents(children[i], destroyed);
+    }
+
+    private void Leave(Component c)
+    {
+        c.IsCreated = false;
+        _components.Remove(c);
+        _frameComponents.Remove(c);
+        _afterFrameComponents.Remove(c);
+        _pendingStart.Remove(c);
     }
 
     // Components and children are walked by index: a creation or enabled call may add to them.
@@ -303,16 +395,6 @@ public sealed class Scene
     {
         c.IsCreated = true;
         Engine.Guard(c, static x => x.RunCreate());
-    }
-
-    private static void ForEachComponent(SceneObject obj, Action<Component> action)
-    {
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-            action(components[i]);
-        var children = obj.Children;
-        for (int i = 0; i < children.Count; i++)
-            ForEachComponent(children[i], action);
     }
 
     private static SceneObject? FindWithTag(SceneObject obj, string tag)

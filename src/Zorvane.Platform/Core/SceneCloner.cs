@@ -7,22 +7,26 @@ namespace Zorvane.Platform.Core;
 
 /// <summary>
 /// Copies a template object with its children and components. References that point inside the template
-/// are re-pointed at the matching parts of the copy; references outside it are kept.
+/// are re-pointed at the matching parts of the copy; references outside it are kept. A pooled copy is made
+/// again in place the same way, field for field, without allocating.
 /// </summary>
 internal static class SceneCloner
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> ReferenceFields = new();
 
-    public static SceneObject Clone(Scene scene, SceneObject template, Vector3 position, Quaternion rotation)
+    public static SceneObject Clone(Scene scene, SceneObject template, Vector3 position, Quaternion rotation) =>
+        Copy(scene, template, position, rotation).Root;
+
+    /// <summary>A new copy of the template, with the record of which part became which.</summary>
+    public static CopyParts Copy(Scene scene, SceneObject template, Vector3 position, Quaternion rotation)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = CopyTree(scene, template, null, map);
-        copy.Transform.LocalPosition = position;
-        copy.Transform.LocalRotation = rotation;
-        copy.Transform.LocalScale = template.Transform.LocalScale;
+        var parts = new CopyParts(template);
+        var map = parts.Parts;
+        parts.Root = CopyTree(scene, template, null, map);
+        Place(parts.Root, template, position, rotation);
         foreach (var (original, clone) in map)
             if (original is Component && clone is Component component)
-                Remap(component, map);
+                Remap(component, parts);
         foreach (var clone in map.Values)
             if (clone is Component component)
             {
@@ -30,18 +34,46 @@ internal static class SceneCloner
                 component.RunCopied();
                 component.Owner.AdoptClone(component);
             }
-        scene.ActivateClone(copy);
-        return copy;
+        scene.ActivateClone(parts.Root);
+        return parts;
+    }
+
+    /// <summary>Makes a copy at rest again from its template, as <see cref="Copy"/> would make a new one.</summary>
+    public static void Renew(Scene scene, CopyParts parts, Vector3 position, Quaternion rotation)
+    {
+        Restore(parts.Template, parts.Root, parts.Repoint);
+        parts.RefillCollections();
+        Place(parts.Root, parts.Template, position, rotation);
+        scene.AddRoot(parts.Root);
+        Rejoin(scene, parts.Root);
+        scene.ActivateClone(parts.Root);
+    }
+
+    /// <summary>Whether the copy still has the template's shape, object for object and component for component.</summary>
+    public static bool Matches(SceneObject template, SceneObject copy)
+    {
+        if (!copy.IsAlive || copy.ChildCount != template.ChildCount || copy.Components.Count != template.Components.Count)
+            return false;
+        for (int i = 0; i < template.Components.Count; i++)
+            if (copy.Components[i].GetType() != template.Components[i].GetType())
+                return false;
+        for (int i = 0; i < template.ChildCount; i++)
+            if (!Matches(template.GetChild(i), copy.GetChild(i)))
+                return false;
+        return true;
+    }
+
+    private static void Place(SceneObject copy, SceneObject template, Vector3 position, Quaternion rotation)
+    {
+        copy.Transform.LocalPosition = position;
+        copy.Transform.LocalRotation = rotation;
+        copy.Transform.LocalScale = template.Transform.LocalScale;
     }
 
     private static SceneObject CopyTree(Scene scene, SceneObject source, SceneObject? parent, Dictionary<object, object> map)
     {
         var copy = scene.CreateObject(source.Name, parent);
-        copy.Tag = source.Tag;
-        copy.SetActiveQuietly(source.ActiveSelf);
-        copy.Transform.LocalPosition = source.Transform.LocalPosition;
-        copy.Transform.LocalRotation = source.Transform.LocalRotation;
-        copy.Transform.LocalScale = source.Transform.LocalScale;
+        CopyObject(source, copy);
         map[source] = copy;
         map[source.Transform] = copy.Transform;
         foreach (var component in source.Components)
@@ -56,23 +88,71 @@ internal static class SceneCloner
         return copy;
     }
 
-    private static void Remap(Component clone, Dictionary<object, object> map)
+    private static void CopyObject(SceneObject source, SceneObject copy)
+    {
+        copy.Name = source.Name;
+        copy.Tag = source.Tag;
+        copy.SetActiveQuietly(source.ActiveSelf);
+        copy.Transform.LocalPosition = source.Transform.LocalPosition;
+        copy.Transform.LocalRotation = source.Transform.LocalRotation;
+        copy.Transform.LocalScale = source.Transform.LocalScale;
+    }
+
+    private static void Restore(SceneObject source, SceneObject copy, Func<object?, object?> repoint)
+    {
+        CopyObject(source, copy);
+        for (int i = 0; i < source.Components.Count; i++)
+        {
+            var component = copy.Components[i];
+            FieldCopier.Copy(source.Components[i], component, repoint);
+            component.RestoreEnabled(source.Components[i].IsEnabled);
+            component.ResetLifecycle();
+        }
+        for (int i = 0; i < source.ChildCount; i++)
+            Restore(source.GetChild(i), copy.GetChild(i), repoint);
+    }
+
+    /// <summary>The copy's components join the scene again in the order a new copy's would.</summary>
+    private static void Rejoin(Scene scene, SceneObject copy)
+    {
+        var components = copy.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            components[i].AfterClone();
+            components[i].RunCopied();
+            scene.ComponentAdded(components[i], refresh: false);
+        }
+        for (int i = 0; i < copy.ChildCount; i++)
+            Rejoin(scene, copy.GetChild(i));
+    }
+
+    private static void Remap(Component clone, CopyParts parts)
     {
         foreach (var field in ReferenceFields.GetOrAdd(clone.GetType(), FindReferenceFields))
         {
             if (field.GetValue(clone) is not { } value)
                 continue;
-            if (map.TryGetValue(value, out var replacement))
+            if (parts.Parts.TryGetValue(value, out var replacement))
                 field.SetValue(clone, replacement);
-            else if (CopyCollection(value, map) is { } copy)
+            else if (CollectionOf(value, parts) is { } copy)
                 field.SetValue(clone, copy);
         }
     }
 
     /// <summary>
-    /// A copy of an array or list the template holds, its entries re-pointed like fields are: a copy that shared
-    /// the template's collection would skin with the template's bones or add to the template's bindings.
+    /// The copy's own array or list for one the template holds, its entries re-pointed like fields are: a copy that
+    /// shared the template's collection would skin with the template's bones or add to the template's bindings.
     /// </summary>
+    private static object? CollectionOf(object value, CopyParts parts)
+    {
+        if (parts.Collections.TryGetValue(value, out var known))
+            return known;
+        if (CopyCollection(value, parts.Parts) is not { } copy)
+            return null;
+        parts.Collections[value] = copy;
+        return copy;
+    }
+
     private static object? CopyCollection(object value, Dictionary<object, object> map)
     {
         switch (value)
@@ -94,13 +174,5 @@ internal static class SceneCloner
         }
     }
 
-    private static FieldInfo[] FindReferenceFields(Type type)
-    {
-        var fields = new List<FieldInfo>();
-        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
-            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (!f.FieldType.IsValueType && f.FieldType != typeof(string))
-                    fields.Add(f);
-        return [.. fields];
-    }
+    private static FieldInfo[] FindReferenceFields(Type type) => [.. FieldCopier.FieldsOf(type).Where(FieldCopier.IsReference)];
 }

@@ -29,6 +29,12 @@ public sealed class SceneObject
     public bool IsAlive { get; private set; } = true;
 
     public bool ActiveSelf => _activeSelf;
+
+    /// <summary>The pool a spawned copy returns to, and what each part of its template became in it.</summary>
+    internal (CopyPool Pool, CopyParts Parts)? Pooled { get; set; }
+
+    /// <summary>A pooled copy waiting in its pool: outside the scene until it is spawned again.</summary>
+    internal bool Resting { get; set; }
     public bool ActiveInHierarchy => _activeSelf && (Parent is null || Parent.ActiveInHierarchy) && IsAlive;
 
     public SceneObject GetChild(int index) => _children[index];

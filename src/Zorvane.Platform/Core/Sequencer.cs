@@ -76,6 +76,8 @@ internal sealed class Sequencer
 
     private void Advance(SequenceSlot slot)
     {
+        // The step may stop its own sequence, which clears the slot: an error is still its owner's.
+        var owner = slot.Owner!;
         bool more;
         try
         {
@@ -83,7 +85,7 @@ internal sealed class Sequencer
         }
         catch (Exception e)
         {
-            _onError(slot.Owner!, e);
+            _onError(owner, e);
             more = false;
         }
         if (!slot.Running)
@@ -100,6 +102,8 @@ internal sealed class Sequencer
 
     private void Finish(SequenceSlot slot)
     {
+        if (slot.Routine is PooledSequence pooled)
+            pooled.Ended();
         slot.Running = false;
         slot.Routine = null;
         slot.Owner = null;
