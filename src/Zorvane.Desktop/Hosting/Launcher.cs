@@ -71,7 +71,7 @@ internal static class Launcher
         using var stop = new StopSignal();
         WindowHost? window = null;
         var settings = WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate };
-        using var session = GameSession.Start(options, dataDir, game, script, environment, warmup.Assets,
+        using var session = GameSession.Start(options, dataDir, game, script, environment,
             warmup.Font is { } font ? loggers => window = WindowHost.Open(loggers, settings, font) : null);
         using var openWindow = window;
         var loop = new FrameLoop(session.World, options.Frames, () => stop.Requested);
