@@ -38,11 +38,11 @@ internal sealed class GameSession : IDisposable
     public ILoggerFactory Loggers { get; }
 
     /// <param name="openWindow">
-    /// Opens the window and its host on this thread while the log and the store open on threads of their own (all three
-    /// are slow to start) and the assets are still being made; what it logs waits for the log.
+    /// Opens the window and its host on this thread while the log opens on a thread of its own and the store, then the
+    /// scene, on another (all are slow to start) and the assets are still being made; what it logs waits for the log.
     /// </param>
     public static GameSession Start(LaunchOptions options, string dataDir, SceneDefinition game, ScriptRunner? script, HostEnvironment environment,
-        Task warming, Action<ILoggerFactory>? openWindow = null)
+        Action<ILoggerFactory>? openWindow = null)
     {
         string? folderProblem = CreateFolder(dataDir);
         var loggers = new PendingLoggerFactory(() => LogSetup.Create(folderProblem is null ? Path.Combine(dataDir, "logs") : null, environment.Error));
@@ -53,25 +53,39 @@ internal sealed class GameSession : IDisposable
             options.Offline ? "offline" : "reachable", adsKeySet ? "set" : "not set");
         if (folderProblem is not null)
             log.LogError("The data folder {Folder} cannot be created ({Reason}); progress will not be saved this time", dataDir, folderProblem);
-        var storeLog = loggers.CreateLogger("Zorvane.Store");
-        // Threads of their own: the pool's threads are all busy making the assets.
-        var opening = Task.Factory.StartNew(() => OpenStore(dataDir, folderProblem is null, storeLog, log), TaskCreationOptions.LongRunning);
+        // A thread of its own: the pool's threads are all busy making the assets.
+        var building = Task.Factory.StartNew(() => Build(options, dataDir, folderProblem is null, game, script, environment, loggers),
+            TaskCreationOptions.LongRunning);
         try
         {
             openWindow?.Invoke(loggers);
         }
         catch
         {
-            (opening.GetAwaiter().GetResult() as IDisposable)?.Dispose();
-            loggers.Dispose();
+            Abandon(building);
             throw;
         }
-        var store = opening.GetAwaiter().GetResult();
-        var replays = folderProblem is null ? new ReplayShelf(Path.Combine(dataDir, "replays"), loggers.CreateLogger("Zorvane.Replays")) : null;
+        return building.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Closes the world (the bout under way is kept as a replay), waits for the replays, then the store and the log.</summary>
+    public void Dispose()
+    {
+        World?.Close();
+        _replays?.Flush();
+        (_store as IDisposable)?.Dispose();
+        Loggers.Dispose();
+    }
+
+    /// <summary>The store, then the world with the scene loaded; a scene that fails to build is logged and closes the session.</summary>
+    private static GameSession Build(LaunchOptions options, string dataDir, bool folderReady, SceneDefinition game, ScriptRunner? script,
+        HostEnvironment environment, PendingLoggerFactory loggers)
+    {
+        var store = OpenStore(dataDir, folderReady, loggers.CreateLogger("Zorvane.Store"), loggers.CreateLogger("Zorvane.Host"));
+        var replays = folderReady ? new ReplayShelf(Path.Combine(dataDir, "replays"), loggers.CreateLogger("Zorvane.Replays")) : null;
         var session = new GameSession(loggers, store, WorldOptionsFor(options, dataDir, script, environment, loggers, store, replays), replays);
         try
         {
-            warming.Wait();
             session.World = new World(game, session._worldOptions);
             return session;
         }
@@ -83,13 +97,17 @@ internal sealed class GameSession : IDisposable
         }
     }
 
-    /// <summary>Closes the world (the bout under way is kept as a replay), waits for the replays, then the store and the log.</summary>
-    public void Dispose()
+    /// <summary>The window could not be opened: the session being built is closed once it is done.</summary>
+    private static void Abandon(Task<GameSession> building)
     {
-        World?.Close();
-        _replays?.Flush();
-        (_store as IDisposable)?.Dispose();
-        Loggers.Dispose();
+        try
+        {
+            building.GetAwaiter().GetResult().Dispose();
+        }
+        catch (Exception) when (building.IsFaulted)
+        {
+            // A scene that failed to build was logged and closed its session; the window's failure is the one to report.
+        }
     }
 
     /// <summary>The services the world runs on.</summary>

@@ -41,14 +41,15 @@ internal static class Launcher
             environment.Error.WriteLine(XDisplayProbe.Explain(display));
             return ExitCodes.Usage;
         }
-        // Meshes, pictures, sounds and the text's face are made on every core while the rest of the start-up goes on.
-        var warmup = new Warmup(game.Warm?.Invoke() ?? Task.CompletedTask, options.Headless ? null : FontLoader.Start());
+        // Meshes, sounds and the text's face are made on every core while the rest of the start-up goes on; a scene
+        // being built takes each as soon as it is made, a failure included.
+        _ = game.Warm?.Invoke();
+        var font = options.Headless ? null : FontLoader.Start();
         if (options.ReplayPath is { } replayPath)
-            return ReplayRun.Play(options, replayPath, game, environment, warmup);
+            return ReplayRun.Play(options, replayPath, game, environment, font);
         ScriptRunner? script = null;
         if (options.ScriptPath is { } scriptPath)
         {
-            warmup.Assets.Wait();
             var loaded = ScriptCheck.Load(scriptPath, options, game);
             if (!loaded.Succeeded)
                 return Refuse(environment, loaded.Errors.Select(e => e.ToString()).ToList());
@@ -56,10 +57,11 @@ internal static class Launcher
         }
         if (DataFolder.Resolve(options.DataDir, environment.Variable) is not { } dataDir)
             return Refuse(environment, ["no data folder: HOME is not set; give one with --data-dir DIR."]);
-        return Play(options, dataDir, script, game, environment, warmup);
+        return Play(options, dataDir, script, game, environment, font);
     }
 
-    private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, SceneDefinition game, HostEnvironment environment, Warmup warmup)
+    private static int Play(LaunchOptions options, string dataDir, ScriptRunner? script, SceneDefinition game, HostEnvironment environment,
+        Task<FontLoad>? font)
     {
         // Two games on one folder would each overwrite the other's progress; the second one leaves it untouched.
         using var folderLock = DataFolderLock.TryTake(dataDir);
@@ -71,8 +73,8 @@ internal static class Launcher
         using var stop = new StopSignal();
         WindowHost? window = null;
         var settings = WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate };
-        using var session = GameSession.Start(options, dataDir, game, script, environment, warmup.Assets,
-            warmup.Font is { } font ? loggers => window = WindowHost.Open(loggers, settings, font) : null);
+        using var session = GameSession.Start(options, dataDir, game, script, environment,
+            font is { } face ? loggers => window = WindowHost.Open(loggers, settings, face) : null);
         using var openWindow = window;
         var loop = new FrameLoop(session.World, options.Frames, () => stop.Requested);
         try

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Zorvane.Desktop.CommandLine;
+using Zorvane.Desktop.Rendering;
 using Zorvane.Desktop.Replays;
 using Zorvane.Platform.Hosting;
 using Zorvane.Platform.Replays;
@@ -13,7 +14,7 @@ namespace Zorvane.Desktop.Hosting;
 /// </summary>
 internal static class ReplayRun
 {
-    public static int Play(LaunchOptions options, string path, SceneDefinition game, HostEnvironment environment, Warmup warmup)
+    public static int Play(LaunchOptions options, string path, SceneDefinition game, HostEnvironment environment, Task<FontLoad>? font)
     {
         var replay = ReplayFile.Read(path, out string? problem);
         if (replay is null || replay.Scene != game.Name)
@@ -23,8 +24,7 @@ internal static class ReplayRun
         }
         using var loggers = LogSetup.Create(null, environment.Error);
         var settings = WindowSettings.Play with { ShowFrameRate = options.ShowFrameRate };
-        using var window = warmup.Font is { } font ? WindowHost.Open(loggers, settings, font) : null;
-        warmup.Assets.Wait();
+        using var window = font is { } face ? WindowHost.Open(loggers, settings, face) : null;
         var player = new ReplayPlayer(replay);
         var world = ReplayWorld.Create(game, replay, player, loggers.CreateLogger(LogSetup.GameCategory));
         bool same = ReplayWorld.Play(world, replay, player, window is null ? new HeadlessHost() : window);

@@ -8,8 +8,8 @@ namespace Zorvane.Desktop.Rendering;
 /// <summary>
 /// What a new scene holds that its first frame does not draw (other arenas, fighters and panels not shown yet),
 /// sent to the GPU over the frames after it, so the first frame comes sooner: a few meshes a frame, and every sprite
-/// at once on the second frame (one more upload of the atlas). Whatever is shown before its turn is sent when it is
-/// first drawn.
+/// at once (one more upload of the atlas) once other cores have painted those not painted yet. Whatever is shown
+/// before its turn is painted and sent when it is first drawn.
 /// </summary>
 internal sealed class LaterUploads
 {
@@ -18,6 +18,8 @@ internal sealed class LaterUploads
     private readonly List<MeshData> _meshes = [];
     private readonly List<SkinnedMeshRenderer> _skinned = [];
     private readonly List<Sprite> _sprites = [];
+    private readonly List<Sprite> _shown = [];
+    private Task? _painting;
 
     /// <summary>Sends what the scene's first frame draws now and keeps the rest for later; drops what an earlier scene left.</summary>
     public void Prepare(Scene scene, MeshCache meshes, SkinCache skins, UiAtlas atlas)
@@ -25,6 +27,8 @@ internal sealed class LaterUploads
         _meshes.Clear();
         _skinned.Clear();
         _sprites.Clear();
+        _shown.Clear();
+        _painting = null;
         foreach (var component in scene.Components)
         {
             bool now = component.IsActiveAndEnabled;
@@ -43,21 +47,24 @@ internal sealed class LaterUploads
                     _skinned.Add(skinned);
                     break;
                 case Image { Sprite: { } sprite } when now:
-                    atlas.TryFind(sprite, out _);
+                    _shown.Add(sprite);
                     break;
                 case Image { Sprite: { } sprite }:
                     _sprites.Add(sprite);
                     break;
             }
         }
+        // The first frame's pictures are painted side by side rather than one after another as the atlas takes them.
+        Parallel.ForEach(_shown, static sprite => _ = sprite.Pixels);
+        foreach (var sprite in _shown)
+            atlas.TryFind(sprite, out _);
+        _shown.Clear();
     }
 
     /// <summary>Sends the next few; call once a frame after the scene's first.</summary>
     public void SendSome(MeshCache meshes, SkinCache skins, UiAtlas atlas)
     {
-        foreach (var sprite in _sprites)
-            atlas.TryFind(sprite, out _);
-        _sprites.Clear();
+        SendSprites(atlas);
         int sent = 0;
         while (sent < MeshesPerFrame && _meshes.Count > 0)
         {
@@ -72,4 +79,20 @@ internal sealed class LaterUploads
             sent++;
         }
     }
+
+    /// <summary>Starts painting the sprites on other cores, then sends them all in the frame after they are done.</summary>
+    private void SendSprites(UiAtlas atlas)
+    {
+        if (_sprites.Count == 0)
+            return;
+        _painting ??= Paint([.. _sprites]);
+        if (!_painting.IsCompleted)
+            return;
+        foreach (var sprite in _sprites)
+            atlas.TryFind(sprite, out _);
+        _sprites.Clear();
+        _painting = null;
+    }
+
+    private static Task Paint(Sprite[] sprites) => Task.Run(() => Parallel.ForEach(sprites, static sprite => _ = sprite.Pixels));
 }

@@ -5,14 +5,15 @@ using Zorvane.Toolkit.Raster;
 namespace Zorvane.Authoring.Icons;
 
 /// <summary>
-/// The round action-button icon of each kind of attack, drawn on first use and kept for the process. Melee kinds
+/// The round action-button icon of each kind of attack, one for the process, painted when it is first shown. Melee kinds
 /// sit on warm buttons, magic on cool ones, the guard on blue, footwork on green and the knife on steel; the
 /// sprite is named after the kind.
 /// </summary>
 public static class AttackIcons
 {
     private static readonly FrozenDictionary<ActionTagPlayer, Lazy<Sprite>> s_icons =
-        Enum.GetValues<ActionTagPlayer>().ToFrozenDictionary(tag => tag, tag => new Lazy<Sprite>(() => Draw(tag)));
+        Enum.GetValues<ActionTagPlayer>().ToFrozenDictionary(tag => tag,
+            tag => new Lazy<Sprite>(() => new Sprite(tag.ToString(), IconStyle.Size, IconStyle.Size, () => Draw(tag).Pixels)));
 
     public static Sprite For(ActionTagPlayer tag) =>
         s_icons.TryGetValue(tag, out var icon)

@@ -3,7 +3,7 @@ using Zorvane.Platform.Rendering;
 namespace Zorvane.Authoring.Icons;
 
 /// <summary>
-/// Every interface sprite the game shows, drawn once per process on first use and shared by every scene after it.
+/// Every interface sprite the game shows, one per process shared by every scene, each painted when it is first shown.
 /// All are 128 × 128, outlined and shaded to read at 32 to 64 pixels.
 /// </summary>
 public sealed class GameArt
@@ -12,25 +12,25 @@ public sealed class GameArt
 
     private GameArt()
     {
-        Coin = HudArt.Coin();
-        Lock = HudArt.Lock();
-        Cross = HudArt.Cross();
-        RosterButton = MenuArt.RosterButton();
-        Power = UpgradeArt.Power();
-        Health = UpgradeArt.Health();
-        SoundOn = MenuArt.SoundOn();
-        MuteMark = MenuArt.MuteMark();
-        Settings = MenuArt.Settings();
-        Video = MenuArt.Video();
-        Star = AwardArt.Star();
-        Arrow = HudArt.Arrow();
-        TapHand = MenuArt.TapHand();
-        Trophy = AwardArt.Trophy();
-        BossCrown = AwardArt.BossCrown();
-        Skull = AwardArt.Skull();
-        Check = HudArt.Check();
-        Hint = HudArt.Hint();
-        HintLit = HudArt.HintLit();
+        Coin = Later(nameof(Coin), HudArt.Coin);
+        Lock = Later(nameof(Lock), HudArt.Lock);
+        Cross = Later(nameof(Cross), HudArt.Cross);
+        RosterButton = Later(nameof(RosterButton), MenuArt.RosterButton);
+        Power = Later(nameof(Power), UpgradeArt.Power);
+        Health = Later(nameof(Health), UpgradeArt.Health);
+        SoundOn = Later(nameof(SoundOn), MenuArt.SoundOn);
+        MuteMark = Later(nameof(MuteMark), MenuArt.MuteMark);
+        Settings = Later(nameof(Settings), MenuArt.Settings);
+        Video = Later(nameof(Video), MenuArt.Video);
+        Star = Later(nameof(Star), AwardArt.Star);
+        Arrow = Later(nameof(Arrow), HudArt.Arrow);
+        TapHand = Later(nameof(TapHand), MenuArt.TapHand);
+        Trophy = Later(nameof(Trophy), AwardArt.Trophy);
+        BossCrown = Later(nameof(BossCrown), AwardArt.BossCrown);
+        Skull = Later(nameof(Skull), AwardArt.Skull);
+        Check = Later(nameof(Check), HudArt.Check);
+        Hint = Later(nameof(Hint), HudArt.Hint);
+        HintLit = Later(nameof(HintLit), HudArt.HintLit);
         All = [Coin, Lock, Cross, RosterButton, Power, Health, SoundOn, MuteMark, Settings, Video, Star, Arrow, TapHand, Trophy, BossCrown, Skull, Check, Hint, HintLit];
     }
 
@@ -91,4 +91,6 @@ public sealed class GameArt
 
     /// <summary>Every sprite above, in the order listed.</summary>
     public IReadOnlyList<Sprite> All { get; }
+
+    private static Sprite Later(string name, Func<Sprite> draw) => new(name, IconStyle.Size, IconStyle.Size, () => draw().Pixels);
 }

@@ -7,14 +7,20 @@ using Zorvane.Toolkit;
 
 namespace Zorvane.Authoring.Icons;
 
-/// <summary>Each fighter's portrait: its own model in the guard, head and shoulders, drawn once per process and named after it.</summary>
+/// <summary>
+/// Each fighter's portrait: its own model in the guard, head and shoulders, named after it. One sprite per fighter for the
+/// process, painted when it is first shown: a scene holds every fighter's but shows two at first.
+/// </summary>
 internal static class Portraits
 {
+    private const int Size = 128;
+
     private static readonly ConcurrentDictionary<FighterLook, Lazy<Sprite>> Drawn = new();
 
     public static IEnumerable<Sprite> For(IEnumerable<FighterLook> looks) => looks.Select(Of);
 
-    public static Sprite Of(FighterLook look) => Drawn.GetOrAdd(look, static l => new Lazy<Sprite>(() => Draw(l))).Value;
+    public static Sprite Of(FighterLook look) =>
+        Drawn.GetOrAdd(look, static l => new Lazy<Sprite>(() => new Sprite(l.Name, Size, Size, () => Draw(l).Pixels))).Value;
 
     private static Sprite Draw(FighterLook look)
     {
@@ -31,7 +37,7 @@ internal static class Portraits
         var head = bones[(int)RigBone.Head].Translation;
         var framing = new PortraitFraming(head + new Vector3(0.32f, 0.06f, 1.05f), head + new Vector3(0f, -0.1f, 0f), 30f,
             Rgba.FromHex(0x3A4A7A), Rgba.FromHex(0x141A33));
-        return MeshPortrait.Render(look.Name, mesh, positions, normals, framing);
+        return MeshPortrait.Render(look.Name, mesh, positions, normals, framing, Size);
     }
 
     /// <summary>World matrices of the skeleton in the guard stance, walked from the hips down the chain.</summary>

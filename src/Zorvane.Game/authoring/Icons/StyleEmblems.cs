@@ -23,7 +23,9 @@ public static class StyleEmblems
     public static Sprite Create(string name, Rgba primary, Rgba secondary, int motif)
     {
         var kind = (EmblemMotif)(((motif % MotifCount) + MotifCount) % MotifCount);
-        return s_emblems.GetOrAdd((name, primary, secondary, (int)kind), _ => new Lazy<Sprite>(() => Draw(name, primary, secondary, kind))).Value;
+        // Painted when first shown: a scene holds every style's emblem but shows few at first.
+        return s_emblems.GetOrAdd((name, primary, secondary, (int)kind),
+            _ => new Lazy<Sprite>(() => new Sprite(name, Size, Size, () => Draw(name, primary, secondary, kind).Pixels))).Value;
     }
 
     private static Sprite Draw(string name, Rgba primary, Rgba secondary, EmblemMotif motif)
