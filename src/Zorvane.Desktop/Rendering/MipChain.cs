@@ -18,20 +18,36 @@ internal static class MipChain
     }
 
     /// <summary>Fills every level after the first from the one before it.</summary>
-    public static void Build(byte[] levels, int size)
+    public static void Build(byte[] levels, int size) => BuildRows(levels, size, 0, size);
+
+    /// <summary>
+    /// Brings every level after the first up to date with rows <paramref name="top"/> to <paramref name="bottom"/>
+    /// (exclusive) of the first, and no more: what a picture added to the atlas changed.
+    /// </summary>
+    public static void BuildRows(byte[] levels, int size, int top, int bottom)
     {
         int offset = 0;
-        for (int s = size; s > 1; s /= 2)
+        for (int s = size; s > 1 && bottom > top; s /= 2)
         {
             int bytes = s * s * 4;
-            Halve(levels, offset, offset + bytes, s);
+            (top, bottom) = (top / 2, (bottom + 1) / 2);
+            Halve(levels, offset, offset + bytes, s, top, bottom);
             offset += bytes;
         }
     }
 
+    /// <summary>Where level <paramref name="level"/> starts, in bytes from the first.</summary>
+    public static int Offset(int size, int level)
+    {
+        int offset = 0;
+        for (int s = size, l = 0; l < level; s /= 2, l++)
+            offset += s * s * 4;
+        return offset;
+    }
+
     /// <summary>Rows of the smaller level are made side by side: the atlas is sent at start-up, before the first frame.</summary>
-    private static void Halve(byte[] p, int source, int target, int size) =>
-        Parallel.For(0, size / 2, y => HalveRow(p, source, target, size, y));
+    private static void Halve(byte[] p, int source, int target, int size, int top, int bottom) =>
+        Parallel.For(top, bottom, y => HalveRow(p, source, target, size, y));
 
     private static void HalveRow(byte[] p, int source, int target, int size, int y)
     {

@@ -10,7 +10,7 @@ namespace Zorvane.Desktop.Rendering;
 /// block for plain shapes and every sprite that fits, so a canvas draws in one batch instead of one per texture
 /// change. Each sprite is copied in the first time it is seen and kept for the process; one too large for the atlas,
 /// or arriving when it is full, gets a texture of its own. The pixels stay on the CPU with their mipmaps, and the
-/// texture is sent again (once a frame at most) when sprites were added; that happens when a scene is first shown.
+/// rows sprites were added to are sent again (once a frame at most); that happens when a scene is first shown.
 /// </summary>
 internal sealed unsafe class UiAtlas : IDisposable
 {
@@ -30,7 +30,9 @@ internal sealed unsafe class UiAtlas : IDisposable
     private readonly byte[] _pixels = new byte[MipChain.TotalBytes(Size)];
     private readonly ILogger _log;
     private Texture2D _texture;
-    private bool _stale = true;
+    // The rows of the first level changed since the atlas was last sent; empty when top >= bottom.
+    private int _changedTop;
+    private int _changedBottom = Size;
 
     public UiAtlas(LoadedFace? face, ILogger log)
     {
@@ -57,23 +59,20 @@ internal sealed unsafe class UiAtlas : IDisposable
     /// <summary>A texture coordinate inside the white block: plain shapes sample it.</summary>
     public System.Numerics.Vector2 White { get; }
 
-    /// <summary>Sends the atlas to the GPU the first time, and again if sprites were added since the last call.</summary>
+    /// <summary>
+    /// Sends the atlas to the GPU the first time, and after that the rows that pictures added since the last call
+    /// changed, in every level.
+    /// </summary>
     public void Commit()
     {
-        if (!_stale)
+        if (_changedTop >= _changedBottom)
             return;
-        _stale = false;
-        MipChain.Build(_pixels, Size);
-        if (_texture.Id != 0)
-            Raylib.UnloadTexture(_texture);
-        fixed (byte* pixels = _pixels)
-        {
-            var image = new Image { Data = pixels, Width = Size, Height = Size, Mipmaps = MipChain.LevelCount(Size), Format = PixelFormat.UncompressedR8G8B8A8 };
-            _texture = Raylib.LoadTextureFromImage(image);
-        }
-        // Bilinear within the nearest mip level: blending two levels for every pixel is dear on the software driver, and
-        // between neighbouring levels the overlay looks the same.
-        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
+        MipChain.BuildRows(_pixels, Size, _changedTop, _changedBottom);
+        if (_texture.Id == 0)
+            Upload();
+        else
+            SendRows(_changedTop, _changedBottom);
+        (_changedTop, _changedBottom) = (Size, 0);
     }
 
     /// <summary>Where to draw the sprite from, placing it the first time it is seen; false for an empty sprite.</summary>
@@ -102,13 +101,35 @@ internal sealed unsafe class UiAtlas : IDisposable
         OutlineOrigin = new System.Numerics.Vector2(x, y);
     }
 
+    private void Upload()
+    {
+        fixed (byte* pixels = _pixels)
+        {
+            var image = new Image { Data = pixels, Width = Size, Height = Size, Mipmaps = MipChain.LevelCount(Size), Format = PixelFormat.UncompressedR8G8B8A8 };
+            _texture = Raylib.LoadTextureFromImage(image);
+        }
+        // Bilinear within the nearest mip level: blending two levels for every pixel is dear on the software driver, and
+        // between neighbouring levels the overlay looks the same.
+        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
+    }
+
+    private void SendRows(int top, int bottom)
+    {
+        fixed (byte* pixels = _pixels)
+            for (int level = 0, size = Size; size >= 1 && bottom > top; level++, size /= 2)
+            {
+                TextureRows.Send(_texture.Id, level, top, size, bottom - top, pixels + MipChain.Offset(Size, level) + top * size * 4);
+                (top, bottom) = (top / 2, (bottom + 1) / 2);
+            }
+    }
+
     private SpriteRegion Place(Sprite sprite)
     {
         int w = sprite.Width + 2 * Pad, h = sprite.Height + 2 * Pad;
         if (sprite.Width > LargestShared || sprite.Height > LargestShared || !_packer.TryReserve(w, h, out int x, out int y))
             return OwnTexture(sprite);
         Blit(Padded(sprite), w, h, x, y);
-        _stale = true;
+        (_changedTop, _changedBottom) = (Math.Min(_changedTop, y), Math.Max(_changedBottom, y + h));
         var uv = new UvRect((float)(x + Pad) / Size, (float)(y + Pad) / Size, (float)(x + Pad + sprite.Width) / Size, (float)(y + Pad + sprite.Height) / Size);
         return new SpriteRegion(Shared, uv);
     }
