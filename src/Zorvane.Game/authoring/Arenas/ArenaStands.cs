@@ -128,7 +128,7 @@ internal static class ArenaStands
                     continue;
                 var at = new Vector3(x + Jitter.Range(-0.06f, 0.06f, id, 78), SeatHeight(style, row), -row * RowDepth - 0.32f);
                 var seat = Matrix4x4.CreateRotationY(Jitter.Range(-0.18f, 0.18f, id, 79)) * Matrix4x4.CreateTranslation(at) * frame;
-                CrowdBuilder.Spectator(crowd, seat, style.Crowd, id, legsShow: row == 0);
+                CrowdBuilder.Spectator(crowd, seat, style.Crowd, id, frontRow: row == 0);
             }
         }
     }
