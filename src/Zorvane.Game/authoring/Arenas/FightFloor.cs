@@ -88,7 +88,8 @@ internal static class FightFloor
         Slab(mesh, new Vector2(HalfLength, -HalfDepth), new Vector2(max.X, HalfDepth), y, thickness, color);
     }
 
-    private static void Slab(MeshBuilder mesh, Vector2 min, Vector2 max, float y, float thickness, Rgba color)
+    /// <summary>A level box over min to max (x, z), centred on height <paramref name="y"/>.</summary>
+    public static void Slab(MeshBuilder mesh, Vector2 min, Vector2 max, float y, float thickness, Rgba color)
     {
         var center = (min + max) / 2f;
         mesh.Box(Place.At(center.X, y, center.Y), new Vector3(max.X - min.X, thickness, max.Y - min.Y), color);

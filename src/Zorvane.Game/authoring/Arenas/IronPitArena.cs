@@ -93,7 +93,7 @@ internal static class IronPitArena
             mesh.Sphere(new Vector3(x, -0.22f, FightFloor.HalfDepth + 0.005f), 0.035f, Tones.Shade(Steel, 1.3f), segments: 6);
         for (float x = -8f; x < 8f; x += 0.6f)
             Stripe(mesh, x, FightFloor.HalfDepth + 0.012f, (int)MathF.Round(x / 0.6f) % 2 == 0 ? Yellow : Black);
-        FightFloor.Around(mesh, new Vector2(-30f, -22f), new Vector2(30f, 22f), Ground - 0.05f, 0.1f, Concrete);
+        ArenaStands.Ground(mesh, new Vector2(-30f, -22f), new Vector2(30f, 22f), Ground, 0.1f, Concrete);
         for (int i = 0; i < 5; i++)
         {
             var at = new Vector3(Jitter.Range(-14f, 14f, i, 1), Ground + 0.003f, Jitter.Range(4.5f, 9f, i, 2));

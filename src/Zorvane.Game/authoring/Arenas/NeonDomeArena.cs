@@ -113,7 +113,7 @@ internal static class NeonDomeArena
     /// <summary>The roof the stage stands on, with its parapet, vents, cooling units and a radio mast.</summary>
     private static void Rooftop(MeshBuilder mesh, MeshBuilder neon)
     {
-        FightFloor.Around(mesh, new Vector2(-22f, -20f), new Vector2(22f, 16f), Ground - 0.3f, 0.6f, Roof);
+        ArenaStands.Ground(mesh, new Vector2(-22f, -20f), new Vector2(22f, 16f), Ground, 0.6f, Roof);
         mesh.Box(Place.At(0f, Ground + 0.5f, -15.2f), new Vector3(44f, 1f, 0.4f), Tones.Shade(Roof, 1.15f));
         for (int i = 0; i < 4; i++)
         {
