@@ -145,7 +145,10 @@ internal static class IronPitArena
         }
     }
 
-    /// <summary>One wire u = c + slope·y, clipped to the panel 0 ≤ u ≤ length, 0 ≤ y ≤ the cage's height.</summary>
+    /// <summary>
+    /// One wire u = c + slope·y, clipped to the panel 0 ≤ u ≤ length, 0 ≤ y ≤ the cage's height: its ends lie on the axis
+    /// of a rail or a corner post.
+    /// </summary>
     private static void Strand(MeshBuilder mesh, Vector3 origin, Vector3 along, float c, float slope, float length)
     {
         float y0 = 0.05f;
@@ -158,7 +161,7 @@ internal static class IronPitArena
         if (u1 > length) { y1 -= (u1 - length) / slope; u1 = length; }
         if (y1 - y0 < 0.05f)
             return;
-        mesh.Rod(origin + along * u0 + Vector3.UnitY * y0, origin + along * u1 + Vector3.UnitY * y1, 0.014f, WireGrey, sides: 3);
+        OpenRod.Between(mesh, origin + along * u0 + Vector3.UnitY * y0, origin + along * u1 + Vector3.UnitY * y1, 0.014f, WireGrey, sides: 3);
     }
 
     /// <summary>Caged lamps hung over the back of the pit from a girder, and flood lamps on poles at the back corners.</summary>

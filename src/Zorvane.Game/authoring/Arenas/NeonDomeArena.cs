@@ -98,7 +98,7 @@ internal static class NeonDomeArena
                 float a = MathF.PI * brace / 23f;
                 var outer = new Vector3(MathF.Cos(a) * radius, Ground - 2f + MathF.Sin(a) * radius, z);
                 var inner = new Vector3(MathF.Cos(a) * (radius - 0.7f), Ground - 2f + MathF.Sin(a) * (radius - 0.7f), z);
-                mesh.Rod(outer, inner, 0.05f, Metal, sides: 4);
+                OpenRod.Between(mesh, outer, inner, 0.05f, Metal, sides: 4);
             }
         }
         for (int i = -2; i <= 2; i++)
@@ -106,7 +106,7 @@ internal static class NeonDomeArena
             float a = MathF.PI / 2f + i * 0.22f;
             var from = new Vector3(MathF.Cos(a) * 14f, Ground - 2f + MathF.Sin(a) * 14f, -7.5f);
             var to = new Vector3(MathF.Cos(a) * 15.2f, Ground - 2f + MathF.Sin(a) * 15.2f, -12.7f);
-            mesh.Rod(from, to, 0.1f, Metal, sides: 6);
+            OpenRod.Between(mesh, from, to, 0.1f, Metal, sides: 6);
         }
     }
 
