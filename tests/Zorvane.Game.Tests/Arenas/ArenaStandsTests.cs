@@ -22,7 +22,7 @@ public sealed class ArenaStandsTests
 
         float seats = ArenaStands.Rows * ArenaStands.RowDepth *
                       (2f * ArenaStands.BackHalfWidth + 2f * (ArenaStands.SideTo - ArenaStands.SideFrom));
-        Assert.InRange(AreaFacing(structure.ToArrays("Stands"), Vector3.UnitY), seats, seats * 1.05f);
+        Assert.InRange(FacingArea.Of(structure.ToArrays("Stands"), Vector3.UnitY), seats, seats * 1.05f);
     }
 
     /// <summary>
@@ -97,20 +97,5 @@ public sealed class ArenaStandsTests
         static float Side(Vector3 from, Vector3 to, Vector3 p) => (to.X - from.X) * (p.Z - from.Z) - (to.Z - from.Z) * (p.X - from.X);
         float ab = Side(t.A, t.B, p), bc = Side(t.B, t.C, p), ca = Side(t.C, t.A, p);
         return (ab >= 0f && bc >= 0f && ca >= 0f) || (ab <= 0f && bc <= 0f && ca <= 0f);
-    }
-
-    /// <summary>The area of the triangles whose normal is within a few degrees of the direction.</summary>
-    private static float AreaFacing(MeshArrays mesh, Vector3 direction)
-    {
-        float area = 0f;
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var a = mesh.Positions[mesh.Indices[i]];
-            var cross = Vector3.Cross(mesh.Positions[mesh.Indices[i + 1]] - a, mesh.Positions[mesh.Indices[i + 2]] - a);
-            float length = cross.Length();
-            if (length > 0f && Vector3.Dot(cross / length, direction) > 0.99f)
-                area += length / 2f;
-        }
-        return area;
     }
 }

@@ -105,35 +105,43 @@ internal static class FightFloor
 
     /// <summary>
     /// A straight band of diagonal warning stripes, flush with the top, along the centreline from one point to
-    /// another (x, z); each square cell is split corner to corner so the stripes run on unbroken.
+    /// another (x, z); each square cell is split corner to corner so the stripes run on unbroken. Only faces that can
+    /// show are given: the tops, the long side away from the floor's middle and the two ends. The side towards the
+    /// middle lies under the plates' edge, and the cells' shared sides and bottoms inside the band.
     /// </summary>
     public static void HazardBand(MeshBuilder mesh, Vector2 from, Vector2 to, float width, float thickness, Rgba a, Rgba b)
     {
         var along = Vector2.Normalize(to - from);
         var across = new Vector2(-along.Y, along.X);
+        bool outerIsAcross = Vector2.Dot(across, from + to) > 0f;
         int cells = (int)MathF.Round(Vector2.Distance(from, to) / width);
-        Span<Vector2> triangle = stackalloc Vector2[3];
+        var tops = new FlatTriangles(2 * cells);
         for (int i = 0; i < cells; i++)
         {
             var p0 = from + along * (i * width) - across * (width / 2f);
             var p1 = p0 + along * width;
             var p2 = p1 + across * width;
             var p3 = p0 + across * width;
-            Triangle(mesh, triangle, p0, p1, p2, thickness, i % 2 == 0 ? a : b);
-            Triangle(mesh, triangle, p0, p2, p3, thickness, i % 2 == 0 ? b : a);
+            var first = i % 2 == 0 ? a : b;
+            var second = i % 2 == 0 ? b : a;
+            tops.Add(p0, p1, p2, first);
+            tops.Add(p0, p2, p3, second);
+            if (outerIsAcross)
+                Side(mesh, p2, p3, thickness, second);
+            else
+                Side(mesh, p0, p1, thickness, first);
+            if (i == 0)
+                Side(mesh, p3, p0, thickness, second);
+            if (i == cells - 1)
+                Side(mesh, p1, p2, thickness, first);
         }
+        mesh.Append(tops.ToArrays(), Matrix4x4.Identity);
     }
 
-    private static void Triangle(MeshBuilder mesh, Span<Vector2> corners, Vector2 p, Vector2 q, Vector2 r, float thickness, Rgba color)
+    /// <summary>An upright face under the top's edge from p to q (x, z), down to the given depth, facing to the edge's right.</summary>
+    private static void Side(MeshBuilder mesh, Vector2 p, Vector2 q, float depth, Rgba color)
     {
-        bool counterClockwise = (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X) > 0f;
-        corners[0] = p;
-        corners[1] = counterClockwise ? q : r;
-        corners[2] = counterClockwise ? r : q;
-        Inlay(mesh, corners, thickness, color);
+        Span<Vector3> face = [new(p.X, 0f, p.Y), new(q.X, 0f, q.Y), new(p.X, -depth, p.Y), new(q.X, -depth, q.Y)];
+        mesh.Sheet(Matrix4x4.Identity, face, 2, color);
     }
-
-    /// <summary>A flat slab whose top lies at y = 0, outlined by (x, z) points running counter-clockwise in that plane.</summary>
-    public static void Inlay(MeshBuilder mesh, ReadOnlySpan<Vector2> outline, float thickness, Rgba color) =>
-        mesh.Extrusion(Place.At(new Vector3(0f, -thickness / 2f, 0f), new Vector3(90f, 0f, 0f)), outline, thickness, color);
 }
