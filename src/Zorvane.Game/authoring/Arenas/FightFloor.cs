@@ -15,7 +15,8 @@ internal static class FightFloor
 
     /// <summary>
     /// Plates inside the floor's rim are thin: their sides meet the seams' and are never seen, so such plates and
-    /// seams are given as their tops alone; a software renderer pays for every face it is given, seen or not.
+    /// seams are given as their tops alone; a software renderer pays for every face it is given, seen or not. Thicker
+    /// ones at the rim add only the sides on the floor's outer edge.
     /// </summary>
     public const float InnerThickness = 0.02f;
 
@@ -48,19 +49,30 @@ internal static class FightFloor
         }
     }
 
-    /// <summary>A plate or seam centred on <paramref name="center"/>: a box, or only its top when it is thin.</summary>
+    /// <summary>
+    /// A plate or seam centred on <paramref name="center"/>, its top at y = 0: the top, and a thick one's sides where they
+    /// lie on the floor's outer edge. Its other sides meet a neighbour's flush or lie under a thin plate's edge, and its
+    /// bottom on what the floor stands on.
+    /// </summary>
     private static void Block(MeshBuilder mesh, Vector3 center, Vector3 size, Rgba color)
     {
-        if (size.Y > InnerThickness)
-        {
-            mesh.Box(Place.At(center), size, color);
-            return;
-        }
-        float y = center.Y + size.Y / 2f, x0 = center.X - size.X / 2f, x1 = center.X + size.X / 2f, front = center.Z + size.Z / 2f, back = center.Z - size.Z / 2f;
+        float x0 = center.X - size.X / 2f, x1 = center.X + size.X / 2f, front = center.Z + size.Z / 2f, back = center.Z - size.Z / 2f;
         // Rows run from the front back, across +x: the sheet faces up.
-        Span<Vector3> top = [new(x0, y, front), new(x1, y, front), new(x0, y, back), new(x1, y, back)];
+        Span<Vector3> top = [new(x0, 0f, front), new(x1, 0f, front), new(x0, 0f, back), new(x1, 0f, back)];
         mesh.Sheet(Matrix4x4.Identity, top, 2, color);
+        if (size.Y <= InnerThickness)
+            return;
+        if (OnEdge(x1, HalfLength))
+            Side(mesh, new Vector2(x1, back), new Vector2(x1, front), size.Y, color);
+        if (OnEdge(x0, -HalfLength))
+            Side(mesh, new Vector2(x0, front), new Vector2(x0, back), size.Y, color);
+        if (OnEdge(front, HalfDepth))
+            Side(mesh, new Vector2(x1, front), new Vector2(x0, front), size.Y, color);
+        if (OnEdge(back, -HalfDepth))
+            Side(mesh, new Vector2(x0, back), new Vector2(x1, back), size.Y, color);
     }
+
+    private static bool OnEdge(float at, float edge) => MathF.Abs(at - edge) < 1e-4f;
 
     /// <summary>
     /// The sides of the block the floor sits on, from just under its top down to a lower level: four thin walls round
