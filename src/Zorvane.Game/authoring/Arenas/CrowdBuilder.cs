@@ -63,11 +63,15 @@ internal static class CrowdBuilder
         }
     }
 
-    /// <summary>A limb as the capsule's outline with each rounded end cut to a point: a third fewer vertices.</summary>
+    /// <summary>
+    /// A limb as the capsule's outline with each rounded end cut to a point: a third fewer vertices. Its sides are lit
+    /// as the capsule's are, square to the limb, so only the very ends change.
+    /// </summary>
     private static void Arm(MeshBuilder mesh, Vector3 shoulder, Vector3 hand, float shoulderRadius, float handRadius, Rgba color)
     {
         float length = Vector3.Distance(shoulder, hand);
-        Span<Vector2> outline = [new(0f, -shoulderRadius), new(shoulderRadius, 0f), new(handRadius, length), new(0f, length + handRadius)];
-        mesh.Lathe(Place.Between(shoulder, hand), outline, color, sides: 4);
+        Span<Vector3> path = [new(0f, -shoulderRadius, 0f), Vector3.Zero, new(0f, length, 0f), new(0f, length + handRadius, 0f)];
+        Span<float> radii = [0f, shoulderRadius, handRadius, 0f];
+        mesh.Tube(Place.Between(shoulder, hand), path, radii, color, sides: 4);
     }
 }
