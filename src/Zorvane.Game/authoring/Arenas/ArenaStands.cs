@@ -26,6 +26,12 @@ internal static class ArenaStands
     public const float CrowdHalfWidth = 9.5f;
     public const int SideCrowdRows = 3;
 
+    /// <summary>How far the ground reaches in under the back stand, so no crack can open where they meet.</summary>
+    public const float GroundTuck = 0.3f;
+
+    /// <summary>The ground left out behind the back stand stops this far short of its ends, for cameras off to a side.</summary>
+    public const float GroundShortOfEnds = 1f;
+
     private const float SeatSpacing = 0.62f;
     private const float EndThickness = 0.04f;
 
@@ -41,6 +47,25 @@ internal static class ArenaStands
         Stand(builders, sideCrowds.Right, right, SideFrom, SideTo, style, 1000, BackHalfWidth, SideCrowdRows);
         var left = Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-SideFront, 0f, 0f);
         Stand(builders, sideCrowds.Left, left, -SideTo, -SideFrom, style, 2000, BackHalfWidth, SideCrowdRows);
+    }
+
+    /// <summary>
+    /// The ground round the fight floor (a slab over min to max, its top at <paramref name="level"/>, the stands'
+    /// ground), less the part under the back stand and behind it, short of its ends. A sight line from in front that
+    /// ends on that ground is still below the stand's top where the stand ends at the back, so it has gone in through a
+    /// step: to clear the top it would have to fall 3.35 over the ground behind, far steeper than any camera looks.
+    /// </summary>
+    public static void Ground(MeshBuilder mesh, Vector2 min, Vector2 max, float level, float thickness, Rgba color)
+    {
+        float y = level - thickness / 2f;
+        float tucked = BackFront - GroundTuck;
+        float halfWidth = BackHalfWidth - GroundShortOfEnds;
+        FightFloor.Slab(mesh, new Vector2(min.X, FightFloor.HalfDepth), max, y, thickness, color);
+        FightFloor.Slab(mesh, new Vector2(min.X, tucked), new Vector2(max.X, -FightFloor.HalfDepth), y, thickness, color);
+        FightFloor.Slab(mesh, min, new Vector2(-halfWidth, tucked), y, thickness, color);
+        FightFloor.Slab(mesh, new Vector2(halfWidth, min.Y), new Vector2(max.X, tucked), y, thickness, color);
+        FightFloor.Slab(mesh, new Vector2(min.X, -FightFloor.HalfDepth), new Vector2(-FightFloor.HalfLength, FightFloor.HalfDepth), y, thickness, color);
+        FightFloor.Slab(mesh, new Vector2(FightFloor.HalfLength, -FightFloor.HalfDepth), new Vector2(max.X, FightFloor.HalfDepth), y, thickness, color);
     }
 
     /// <summary>Height of a row's seat above the arena's origin.</summary>
@@ -128,7 +153,7 @@ internal static class ArenaStands
                     continue;
                 var at = new Vector3(x + Jitter.Range(-0.06f, 0.06f, id, 78), SeatHeight(style, row), -row * RowDepth - 0.32f);
                 var seat = Matrix4x4.CreateRotationY(Jitter.Range(-0.18f, 0.18f, id, 79)) * Matrix4x4.CreateTranslation(at) * frame;
-                CrowdBuilder.Spectator(crowd, seat, style.Crowd, id, legsShow: row == 0);
+                CrowdBuilder.Spectator(crowd, seat, style.Crowd, id, frontRow: row == 0);
             }
         }
     }

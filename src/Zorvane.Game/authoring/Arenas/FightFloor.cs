@@ -15,7 +15,8 @@ internal static class FightFloor
 
     /// <summary>
     /// Plates inside the floor's rim are thin: their sides meet the seams' and are never seen, so such plates and
-    /// seams are given as their tops alone; a software renderer pays for every face it is given, seen or not.
+    /// seams are given as their tops alone; a software renderer pays for every face it is given, seen or not. Thicker
+    /// ones at the rim add only the sides on the floor's outer edge.
     /// </summary>
     public const float InnerThickness = 0.02f;
 
@@ -48,19 +49,30 @@ internal static class FightFloor
         }
     }
 
-    /// <summary>A plate or seam centred on <paramref name="center"/>: a box, or only its top when it is thin.</summary>
+    /// <summary>
+    /// A plate or seam centred on <paramref name="center"/>, its top at y = 0: the top, and a thick one's sides where they
+    /// lie on the floor's outer edge. Its other sides meet a neighbour's flush or lie under a thin plate's edge, and its
+    /// bottom on what the floor stands on.
+    /// </summary>
     private static void Block(MeshBuilder mesh, Vector3 center, Vector3 size, Rgba color)
     {
-        if (size.Y > InnerThickness)
-        {
-            mesh.Box(Place.At(center), size, color);
-            return;
-        }
-        float y = center.Y + size.Y / 2f, x0 = center.X - size.X / 2f, x1 = center.X + size.X / 2f, front = center.Z + size.Z / 2f, back = center.Z - size.Z / 2f;
+        float x0 = center.X - size.X / 2f, x1 = center.X + size.X / 2f, front = center.Z + size.Z / 2f, back = center.Z - size.Z / 2f;
         // Rows run from the front back, across +x: the sheet faces up.
-        Span<Vector3> top = [new(x0, y, front), new(x1, y, front), new(x0, y, back), new(x1, y, back)];
+        Span<Vector3> top = [new(x0, 0f, front), new(x1, 0f, front), new(x0, 0f, back), new(x1, 0f, back)];
         mesh.Sheet(Matrix4x4.Identity, top, 2, color);
+        if (size.Y <= InnerThickness)
+            return;
+        if (OnEdge(x1, HalfLength))
+            Side(mesh, new Vector2(x1, back), new Vector2(x1, front), size.Y, color);
+        if (OnEdge(x0, -HalfLength))
+            Side(mesh, new Vector2(x0, front), new Vector2(x0, back), size.Y, color);
+        if (OnEdge(front, HalfDepth))
+            Side(mesh, new Vector2(x1, front), new Vector2(x0, front), size.Y, color);
+        if (OnEdge(back, -HalfDepth))
+            Side(mesh, new Vector2(x0, back), new Vector2(x1, back), size.Y, color);
     }
+
+    private static bool OnEdge(float at, float edge) => MathF.Abs(at - edge) < 1e-4f;
 
     /// <summary>
     /// The sides of the block the floor sits on, from just under its top down to a lower level: four thin walls round
@@ -88,7 +100,8 @@ internal static class FightFloor
         Slab(mesh, new Vector2(HalfLength, -HalfDepth), new Vector2(max.X, HalfDepth), y, thickness, color);
     }
 
-    private static void Slab(MeshBuilder mesh, Vector2 min, Vector2 max, float y, float thickness, Rgba color)
+    /// <summary>A level box over min to max (x, z), centred on height <paramref name="y"/>.</summary>
+    public static void Slab(MeshBuilder mesh, Vector2 min, Vector2 max, float y, float thickness, Rgba color)
     {
         var center = (min + max) / 2f;
         mesh.Box(Place.At(center.X, y, center.Y), new Vector3(max.X - min.X, thickness, max.Y - min.Y), color);
@@ -104,35 +117,43 @@ internal static class FightFloor
 
     /// <summary>
     /// A straight band of diagonal warning stripes, flush with the top, along the centreline from one point to
-    /// another (x, z); each square cell is split corner to corner so the stripes run on unbroken.
+    /// another (x, z); each square cell is split corner to corner so the stripes run on unbroken. Only faces that can
+    /// show are given: the tops, the long side away from the floor's middle and the two ends. The side towards the
+    /// middle lies under the plates' edge, and the cells' shared sides and bottoms inside the band.
     /// </summary>
     public static void HazardBand(MeshBuilder mesh, Vector2 from, Vector2 to, float width, float thickness, Rgba a, Rgba b)
     {
         var along = Vector2.Normalize(to - from);
         var across = new Vector2(-along.Y, along.X);
+        bool outerIsAcross = Vector2.Dot(across, from + to) > 0f;
         int cells = (int)MathF.Round(Vector2.Distance(from, to) / width);
-        Span<Vector2> triangle = stackalloc Vector2[3];
+        var tops = new FlatTriangles(2 * cells);
         for (int i = 0; i < cells; i++)
         {
             var p0 = from + along * (i * width) - across * (width / 2f);
             var p1 = p0 + along * width;
             var p2 = p1 + across * width;
             var p3 = p0 + across * width;
-            Triangle(mesh, triangle, p0, p1, p2, thickness, i % 2 == 0 ? a : b);
-            Triangle(mesh, triangle, p0, p2, p3, thickness, i % 2 == 0 ? b : a);
+            var first = i % 2 == 0 ? a : b;
+            var second = i % 2 == 0 ? b : a;
+            tops.Add(p0, p1, p2, first);
+            tops.Add(p0, p2, p3, second);
+            if (outerIsAcross)
+                Side(mesh, p2, p3, thickness, second);
+            else
+                Side(mesh, p0, p1, thickness, first);
+            if (i == 0)
+                Side(mesh, p3, p0, thickness, second);
+            if (i == cells - 1)
+                Side(mesh, p1, p2, thickness, first);
         }
+        mesh.Append(tops.ToArrays(), Matrix4x4.Identity);
     }
 
-    private static void Triangle(MeshBuilder mesh, Span<Vector2> corners, Vector2 p, Vector2 q, Vector2 r, float thickness, Rgba color)
+    /// <summary>An upright face under the top's edge from p to q (x, z), down to the given depth, facing to the edge's right.</summary>
+    private static void Side(MeshBuilder mesh, Vector2 p, Vector2 q, float depth, Rgba color)
     {
-        bool counterClockwise = (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X) > 0f;
-        corners[0] = p;
-        corners[1] = counterClockwise ? q : r;
-        corners[2] = counterClockwise ? r : q;
-        Inlay(mesh, corners, thickness, color);
+        Span<Vector3> face = [new(p.X, 0f, p.Y), new(q.X, 0f, q.Y), new(p.X, -depth, p.Y), new(q.X, -depth, q.Y)];
+        mesh.Sheet(Matrix4x4.Identity, face, 2, color);
     }
-
-    /// <summary>A flat slab whose top lies at y = 0, outlined by (x, z) points running counter-clockwise in that plane.</summary>
-    public static void Inlay(MeshBuilder mesh, ReadOnlySpan<Vector2> outline, float thickness, Rgba color) =>
-        mesh.Extrusion(Place.At(new Vector3(0f, -thickness / 2f, 0f), new Vector3(90f, 0f, 0f)), outline, thickness, color);
 }

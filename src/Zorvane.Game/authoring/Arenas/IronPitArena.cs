@@ -93,7 +93,7 @@ internal static class IronPitArena
             mesh.Sphere(new Vector3(x, -0.22f, FightFloor.HalfDepth + 0.005f), 0.035f, Tones.Shade(Steel, 1.3f), segments: 6);
         for (float x = -8f; x < 8f; x += 0.6f)
             Stripe(mesh, x, FightFloor.HalfDepth + 0.012f, (int)MathF.Round(x / 0.6f) % 2 == 0 ? Yellow : Black);
-        FightFloor.Around(mesh, new Vector2(-30f, -22f), new Vector2(30f, 22f), Ground - 0.05f, 0.1f, Concrete);
+        ArenaStands.Ground(mesh, new Vector2(-30f, -22f), new Vector2(30f, 22f), Ground, 0.1f, Concrete);
         for (int i = 0; i < 5; i++)
         {
             var at = new Vector3(Jitter.Range(-14f, 14f, i, 1), Ground + 0.003f, Jitter.Range(4.5f, 9f, i, 2));
@@ -145,7 +145,10 @@ internal static class IronPitArena
         }
     }
 
-    /// <summary>One wire u = c + slope·y, clipped to the panel 0 ≤ u ≤ length, 0 ≤ y ≤ the cage's height.</summary>
+    /// <summary>
+    /// One wire u = c + slope·y, clipped to the panel 0 ≤ u ≤ length, 0 ≤ y ≤ the cage's height: its ends lie on the axis
+    /// of a rail or a corner post.
+    /// </summary>
     private static void Strand(MeshBuilder mesh, Vector3 origin, Vector3 along, float c, float slope, float length)
     {
         float y0 = 0.05f;
@@ -158,7 +161,7 @@ internal static class IronPitArena
         if (u1 > length) { y1 -= (u1 - length) / slope; u1 = length; }
         if (y1 - y0 < 0.05f)
             return;
-        mesh.Rod(origin + along * u0 + Vector3.UnitY * y0, origin + along * u1 + Vector3.UnitY * y1, 0.014f, WireGrey, sides: 3);
+        OpenRod.Between(mesh, origin + along * u0 + Vector3.UnitY * y0, origin + along * u1 + Vector3.UnitY * y1, 0.014f, WireGrey, sides: 3);
     }
 
     /// <summary>Caged lamps hung over the back of the pit from a girder, and flood lamps on poles at the back corners.</summary>

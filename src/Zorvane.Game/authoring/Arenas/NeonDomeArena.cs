@@ -98,7 +98,7 @@ internal static class NeonDomeArena
                 float a = MathF.PI * brace / 23f;
                 var outer = new Vector3(MathF.Cos(a) * radius, Ground - 2f + MathF.Sin(a) * radius, z);
                 var inner = new Vector3(MathF.Cos(a) * (radius - 0.7f), Ground - 2f + MathF.Sin(a) * (radius - 0.7f), z);
-                mesh.Rod(outer, inner, 0.05f, Metal, sides: 4);
+                OpenRod.Between(mesh, outer, inner, 0.05f, Metal, sides: 4);
             }
         }
         for (int i = -2; i <= 2; i++)
@@ -106,14 +106,14 @@ internal static class NeonDomeArena
             float a = MathF.PI / 2f + i * 0.22f;
             var from = new Vector3(MathF.Cos(a) * 14f, Ground - 2f + MathF.Sin(a) * 14f, -7.5f);
             var to = new Vector3(MathF.Cos(a) * 15.2f, Ground - 2f + MathF.Sin(a) * 15.2f, -12.7f);
-            mesh.Rod(from, to, 0.1f, Metal, sides: 6);
+            OpenRod.Between(mesh, from, to, 0.1f, Metal, sides: 6);
         }
     }
 
     /// <summary>The roof the stage stands on, with its parapet, vents, cooling units and a radio mast.</summary>
     private static void Rooftop(MeshBuilder mesh, MeshBuilder neon)
     {
-        FightFloor.Around(mesh, new Vector2(-22f, -20f), new Vector2(22f, 16f), Ground - 0.3f, 0.6f, Roof);
+        ArenaStands.Ground(mesh, new Vector2(-22f, -20f), new Vector2(22f, 16f), Ground, 0.6f, Roof);
         mesh.Box(Place.At(0f, Ground + 0.5f, -15.2f), new Vector3(44f, 1f, 0.4f), Tones.Shade(Roof, 1.15f));
         for (int i = 0; i < 4; i++)
         {

@@ -100,7 +100,7 @@ internal static class SunTempleArena
             float z = 4.35f + 0.4f * step;
             mesh.Box(Place.At(0f, (y + Ground) / 2f, z), new Vector3(8f + 0.6f * step, y - Ground, 0.4f), Tones.Shade(Stone, 1f - 0.04f * step));
         }
-        FightFloor.Around(mesh, new Vector2(-35f, -26f), new Vector2(35f, 18f), Ground - 0.05f, 0.1f, Sand);
+        ArenaStands.Ground(mesh, new Vector2(-35f, -26f), new Vector2(35f, 18f), Ground, 0.1f, Sand);
         for (float x = -7.4f; x <= 7.5f; x += 1.6f)
             mesh.Extrusion(Place.At(x, -0.75f, 4.02f), Diamond(0.22f, 0.22f), 0.04f, Terracotta);
     }
