@@ -38,9 +38,6 @@ internal static class GameRun
     private static void Frame(BenchWorld bench, IFrameHost host)
     {
         float seconds = host.BeginFrame(bench.World);
-        // A window that loses the focus pauses, as for a player who switched away; another window opening on the same
-        // display would take it, and a paused bout measures the pause menu instead.
-        bench.World.Engine.IsPaused = false;
         bench.Press(seconds);
         bench.World.Frame(seconds, host.Input);
     }

@@ -14,7 +14,7 @@ internal sealed class GameWindow : IDisposable
     public int DrawCalls => Host.LastFrame.Total;
 
     public static GameWindow Open(ILoggerFactory loggers) =>
-        new(WindowHost.Open(loggers, new WindowSettings(FrameCap: 0, ShowFrameRate: false), FontLoader.Start()));
+        new(WindowHost.Open(loggers, new WindowSettings(FrameCap: 0, ShowFrameRate: false, PausesOnFocusLoss: false), FontLoader.Start()));
 
     public void Dispose() => Host.Dispose();
 }

@@ -24,6 +24,7 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     private readonly WindowInput _input = new();
     private readonly FrameRateCounter _frameRate = new();
     private readonly DisplaySettings _display;
+    private readonly bool _pausesOnFocusLoss;
     private bool _drawnOnce;
     private bool _focused;
 
@@ -33,6 +34,7 @@ internal sealed class WindowHost : IFrameHost, IDisposable
         _renderer = new FrameRenderer(log, font);
         _audio = AudioOutput.Open(log);
         _display = new DisplaySettings(capped: settings.FrameCap > 0, frameRateAsked: settings.ShowFrameRate);
+        _pausesOnFocusLoss = settings.PausesOnFocusLoss;
     }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
@@ -60,7 +62,7 @@ internal sealed class WindowHost : IFrameHost, IDisposable
     {
         // Losing the focus pauses, as a player who switched away expects; getting it back leaves the menu up.
         bool focused = Raylib.IsWindowFocused();
-        if (_focused && !focused)
+        if (_focused && !focused && _pausesOnFocusLoss)
             world.Engine.IsPaused = true;
         _focused = focused;
         _display.Follow(world.Engine.Settings);

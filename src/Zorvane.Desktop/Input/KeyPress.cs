@@ -44,7 +44,7 @@ internal static class KeyPress
         _ => Fixed(code, shift),
     };
 
-    // The number pad's digits stay on the action buttons, and the Pause key on pause, whatever is bound.
+    // Keys no action is bound to: the number pad's digits press the action buttons, and the Pause key pauses.
     private static UiKey Fixed(int code, bool shift) => code switch
     {
         KeyCodes.KeypadOne => UiKey.Action1,

@@ -19,15 +19,22 @@ internal sealed unsafe class FrameRateCounter
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Dictionary<int, byte[]> _texts = [];
+    private static readonly byte[] NotYet = Encoding.UTF8.GetBytes("-- fps\0");
+
     private double _windowStart;
+    private double _lastDrawn;
     private int _frames;
-    private byte[] _text = Encoding.UTF8.GetBytes("-- fps\0");
+    private byte[] _text = NotYet;
 
     /// <summary>Counts this frame and draws the rate; call once a frame inside the drawing.</summary>
     public void Draw()
     {
-        _frames++;
         double now = _clock.Elapsed.TotalSeconds;
+        // Shown again after a while hidden: counted afresh, not over the frames it was not drawn in.
+        if (now - _lastDrawn > Window)
+            (_windowStart, _frames, _text) = (now, 0, NotYet);
+        _lastDrawn = now;
+        _frames++;
         if (now - _windowStart >= Window)
         {
             _text = TextFor((int)Math.Round(_frames / (now - _windowStart)));

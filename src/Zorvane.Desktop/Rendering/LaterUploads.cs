@@ -18,7 +18,6 @@ internal sealed class LaterUploads
     private readonly List<MeshData> _meshes = [];
     private readonly List<SkinnedMeshRenderer> _skinned = [];
     private readonly List<Sprite> _sprites = [];
-    private readonly List<Sprite> _shown = [];
     private Task? _painting;
 
     /// <summary>Sends what the scene's first frame draws now and keeps the rest for later; drops what an earlier scene left.</summary>
@@ -27,8 +26,8 @@ internal sealed class LaterUploads
         _meshes.Clear();
         _skinned.Clear();
         _sprites.Clear();
-        _shown.Clear();
         _painting = null;
+        var shown = new List<Sprite>();
         foreach (var component in scene.Components)
         {
             bool now = component.IsActiveAndEnabled;
@@ -47,7 +46,7 @@ internal sealed class LaterUploads
                     _skinned.Add(skinned);
                     break;
                 case Image { Sprite: { } sprite } when now:
-                    _shown.Add(sprite);
+                    shown.Add(sprite);
                     break;
                 case Image { Sprite: { } sprite }:
                     _sprites.Add(sprite);
@@ -55,10 +54,9 @@ internal sealed class LaterUploads
             }
         }
         // The first frame's pictures are painted side by side rather than one after another as the atlas takes them.
-        Parallel.ForEach(_shown, static sprite => _ = sprite.Pixels);
-        foreach (var sprite in _shown)
+        Parallel.ForEach(shown, static sprite => _ = sprite.Pixels);
+        foreach (var sprite in shown)
             atlas.TryFind(sprite, out _);
-        _shown.Clear();
     }
 
     /// <summary>Sends the next few; call once a frame after the scene's first.</summary>

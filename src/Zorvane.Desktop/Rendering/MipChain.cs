@@ -30,7 +30,7 @@ internal static class MipChain
         for (int s = size; s > 1 && bottom > top; s /= 2)
         {
             int bytes = s * s * 4;
-            (top, bottom) = (top / 2, (bottom + 1) / 2);
+            (top, bottom) = RowsBelow(top, bottom);
             Halve(levels, offset, offset + bytes, s, top, bottom);
             offset += bytes;
         }
@@ -45,7 +45,10 @@ internal static class MipChain
         return offset;
     }
 
-    /// <summary>Rows of the smaller level are made side by side: the atlas is sent at start-up, before the first frame.</summary>
+    /// <summary>The rows of the next smaller level that rows <paramref name="top"/> to <paramref name="bottom"/> of a level make.</summary>
+    public static (int Top, int Bottom) RowsBelow(int top, int bottom) => (top / 2, (bottom + 1) / 2);
+
+    /// <summary>Rows of the smaller level are made side by side: the whole atlas is made before the first frame.</summary>
     private static void Halve(byte[] p, int source, int target, int size, int top, int bottom) =>
         Parallel.For(top, bottom, y => HalveRow(p, source, target, size, y));
 

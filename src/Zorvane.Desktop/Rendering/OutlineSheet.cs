@@ -50,7 +50,7 @@ internal sealed class OutlineSheet
         for (int i = 0; i < glyphs.Count; i++)
         {
             var glyph = glyphs[i];
-            int w = HalfOf(glyph.Width + 2 * Radius), h = HalfOf(glyph.Height + 2 * Radius);
+            int w = (int)places[i].Width, h = (int)places[i].Height;
             Copy(Mask(atlas, atlasWidth, glyph, w, h), w, h, pixels, sheetWidth, places[i].X, places[i].Y);
             boxes[i] = places[i] with { Width = (glyph.Width + 2 * Radius) / 2f, Height = (glyph.Height + 2 * Radius) / 2f };
         }

@@ -16,7 +16,7 @@ internal sealed unsafe class UiAtlas : IDisposable
 {
     public const int Size = 2048;
 
-    /// <summary>The texture id that stands for the atlas, whose real id changes when it is sent again.</summary>
+    /// <summary>The texture id that stands for the atlas: regions are handed out before it is first sent and has a real id.</summary>
     public const uint Shared = 0;
 
     // Edge pixels repeated around each picture, so filtering never blends in a neighbour.
@@ -119,7 +119,7 @@ internal sealed unsafe class UiAtlas : IDisposable
             for (int level = 0, size = Size; size >= 1 && bottom > top; level++, size /= 2)
             {
                 TextureRows.Send(_texture.Id, level, top, size, bottom - top, pixels + MipChain.Offset(Size, level) + top * size * 4);
-                (top, bottom) = (top / 2, (bottom + 1) / 2);
+                (top, bottom) = MipChain.RowsBelow(top, bottom);
             }
     }
 

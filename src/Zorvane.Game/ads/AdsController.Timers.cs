@@ -52,8 +52,6 @@ public sealed partial class AdsController
         ShowInterstitial = true;
         isLongTimeRunning = false;
         uiManager.RemoveadsShowTimer(false, 0f);
-        if (!uiManager.rewardBtn.Interactable)
-            uiManager.rewardBtn.Interactable = true;
         Rewarded_removeadsCount = 0;
         uiManager.removeSlider.Value = 0f;
     }
@@ -114,7 +112,7 @@ public sealed partial class AdsController
         {
             uiManager.removeSlider.Value = VideosForAdvertFree;
             if (uiManager.rewardBtn.Interactable)
-                SetRewardButton(false);
+                uiManager.SetRewardButton(false);
             isLongTimeRunning = true;
             isTimerStart = false;
             TimerStart(AdvertFreeLength);
@@ -124,14 +122,7 @@ public sealed partial class AdsController
         }
         uiManager.removeSlider.Value = Rewarded_removeadsCount;
         if (!uiManager.rewardBtn.Interactable)
-            SetRewardButton(true);
+            uiManager.SetRewardButton(true);
         uiManager.RemoveadsShowTimer(false, 0f);
-    }
-
-    private void SetRewardButton(bool on)
-    {
-        uiManager.rewardBtn.Interactable = on;
-        foreach (var child in uiManager.rewardBtn.Owner.Children)
-            child.SetActive(on);
     }
 }

@@ -65,13 +65,12 @@ public sealed partial class UIManager
         if (isTimerOn)
         {
             DisplayTime(t);
-            // The advert side turns the button off without the labels that stand for it: they follow here.
-            if (rewardBtn.Interactable || !removeAdsRunning.ActiveSelf)
+            if (rewardBtn.Interactable)
                 SetRewardButton(false);
             return;
         }
         bodytxt.Text = "WATCH TWO REWARDED VIDEO ADS TO DISABLE ADS FOR 3 MINUTES";
-        if (!rewardBtn.Interactable || removeAdsRunning.ActiveSelf)
+        if (!rewardBtn.Interactable)
             SetRewardButton(true);
     }
 
@@ -83,7 +82,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>Pressable, the button shows its picture and "WATCH"; while the window runs, "ADS OFF", and the countdown its caption.</summary>
-    private void SetRewardButton(bool on)
+    internal void SetRewardButton(bool on)
     {
         rewardBtn.Interactable = on;
         foreach (var child in rewardBtn.Owner.Children)

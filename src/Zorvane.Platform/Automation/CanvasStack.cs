@@ -94,7 +94,6 @@ public sealed class CanvasStack
 
     private bool Route(UiKey key) => key switch
     {
-        UiKey.None => false,
         >= UiKey.Action1 and <= UiKey.Action4 or UiKey.Back or UiKey.Pause => PressShortcut(key) > 0,
         UiKey.Confirm when Focus.Focused is null => PressShortcut(key) > 0 || Focus.Handle(this, key),
         _ => Focus.Handle(this, key),

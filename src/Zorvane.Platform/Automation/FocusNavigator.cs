@@ -35,7 +35,6 @@ public sealed class FocusNavigator
     public bool Handle(CanvasStack canvases, UiKey key)
     {
         Collect(canvases);
-        IsVisible = true;
         if (Focused is not null && !_reachable.Exists(r => r.Button == Focused))
             Focused = null;
         bool acted = key switch

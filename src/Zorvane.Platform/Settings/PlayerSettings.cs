@@ -50,8 +50,8 @@ public sealed class PlayerSettings
     /// <summary>Rises with every change, so what shows a setting can tell it is out of date without comparing.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Re-reads every setting from the store: at start, and when the store's values were replaced.</summary>
-    public void Load()
+    /// <summary>Reads every setting from the store, as the game starts.</summary>
+    private void Load()
     {
         _mixer.MasterVolume = ReadVolume(MasterKey);
         _mixer.MusicVolume = ReadVolume(MusicKey);
@@ -133,7 +133,7 @@ public sealed class PlayerSettings
     private float ReadVolume(string key)
     {
         float value = _store.GetFloat(key, 1f);
-        return float.IsFinite(value) && value is >= 0f and <= 1f ? Snap(value) : 1f;
+        return value is >= 0f and <= 1f ? Snap(value) : 1f;
     }
 
     private bool ReadSwitch(string key, bool defaultValue) => _store.GetInt(key, defaultValue ? 1 : 0) switch

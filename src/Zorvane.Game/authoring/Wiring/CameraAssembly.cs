@@ -63,7 +63,7 @@ internal static class CameraAssembly
 
         var reveal = Shot(controller, controller.bossCam, screen, Tuning.Camera.RevealRoom, computerBody);
         reveal.Covers.Add(new ScreenCover(Rect(ui.boss_Header), CoverEdge.Top)).Add(new ScreenCover(Rect(ui.lvlNoTxt.Owner.Parent!), CoverEdge.Top))
-            .Add(new ScreenCover(Rect(Child(ui.startingGamePanel.Owner, "Prompt")), CoverEdge.Bottom)).Add(settings).Add(banner);
+            .Add(new ScreenCover(Rect(ui.startingGamePanel.Owner.FindChild("Prompt") ?? throw new InvalidOperationException("The start panel has no prompt.")), CoverEdge.Bottom)).Add(settings).Add(banner);
     }
 
     private static FramedShot Closing(CameraController controller, VirtualCamera camera, Canvas screen, FighterBounds winner, FighterBounds loser,
@@ -89,14 +89,6 @@ internal static class CameraAssembly
     }
 
     private static UiRect Rect(SceneObject widget) => widget.GetComponent<UiRect>()!;
-
-    private static SceneObject Child(SceneObject parent, string name)
-    {
-        for (int i = 0; i < parent.ChildCount; i++)
-            if (parent.GetChild(i).Name == name)
-                return parent.GetChild(i);
-        throw new InvalidOperationException($"{parent.Name} has no {name}");
-    }
 
     private static VirtualCamera Camera(Zorvane.Platform.Core.Scene scene, SceneObject parent, string name, int priority, Vector3 position, float fieldOfView, bool active, Transform? lookAt = null)
     {
