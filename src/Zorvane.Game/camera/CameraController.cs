@@ -33,7 +33,7 @@ public sealed class CameraController : Component
 
     protected override void OnStart()
     {
-        if (GameManager.Instance!.LevelNo % 7 != 0)
+        if (!GameManager.Instance!.IsBossLevel)
         {
             cameraBrain.DefaultBlendTime = 0.1f;
             Activate(gamePlayCam);
@@ -55,7 +55,7 @@ public sealed class CameraController : Component
     public void FinalCameraMove(bool IsplayerKnocked)
     {
         cameraBrain.DefaultBlendTime = 0.8f;
-        bool boss = GameManager.Instance is { } game && game.LevelNo % 7 == 0;
+        bool boss = GameManager.Instance is { IsBossLevel: true };
         (IsplayerKnocked ? closingShot_Enemy : closingShot_player)?.AimAcross(Tuning.Camera.ClosingShotYaw,
             boss ? Tuning.Camera.BossClosingShotPitch : Tuning.Camera.ClosingShotPitch);
         (IsplayerKnocked ? finalCam_Enemy : finalCam_player).Owner.SetActive(true);

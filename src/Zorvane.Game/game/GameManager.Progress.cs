@@ -12,6 +12,9 @@ public sealed partial class GameManager
     private RangedStore? ranged;
 
     public int LevelNo { get => Ranged.Int("GameLevel", 1, 1, LastLevel); set => Store.SetInt("GameLevel", value); }
+
+    /// <summary>Every seventh level is a boss bout.</summary>
+    public bool IsBossLevel => LevelNo % 7 == 0;
     public int Cash { get => Amount("GameCash", 100); set => Store.SetInt("GameCash", value); }
     public int CashIncrement { get => Amount("CashInc", 100); set => Store.SetInt("CashInc", value); }
     public int CashIncrement_levelFailed { get => Store.GetInt("_levelFailed", 70); set => Store.SetInt("_levelFailed", value); }

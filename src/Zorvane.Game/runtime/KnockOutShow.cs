@@ -68,7 +68,7 @@ public sealed class KnockOutShow : Component
         if (Pad.IsOpen)
             Pad.Toggle();
         _celebrating = Player.HealthValue > 0f ? Player : Rival;
-        if (game.LevelNo % 7 != 0)
+        if (!game.IsBossLevel)
             return;
         Fanfare.Clip = FanfareClip.Result;
         Fanfare.Play();

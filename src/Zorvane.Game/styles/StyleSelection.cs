@@ -43,7 +43,7 @@ public sealed class StyleSelection : Component
         game.isGamePlaying = true;
         uiManager.InitializeActionUi(game.LevelNo);
         SoundController.Instance!.PlayMatchStart();
-        if (game.LevelNo % 7 == 0)
+        if (game.IsBossLevel)
         {
             game.cameraController.CameraChangeForBossFight();
             if (uiManager.boss_Header.ActiveSelf)

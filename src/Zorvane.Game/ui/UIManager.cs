@@ -125,7 +125,7 @@ public sealed partial class UIManager : Component
     protected override void OnStart()
     {
         levelSlider.MaxValue = max_lvl;
-        if (Game.LevelNo % 7 == 0)
+        if (Game.IsBossLevel)
         {
             boss_Header.SetActive(true);
             characterSelectionPanel.SetActive(false);
