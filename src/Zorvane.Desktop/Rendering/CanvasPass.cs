@@ -165,7 +165,7 @@ internal sealed class CanvasPass
                 _paint.Fill(FromBottom(box, f), radius, Colors.Lerp(top, bottom, 1f - f), bottom);
                 break;
             case FillMethod.Radial:
-                _paint.Radial(UiAtlas.Shared, box, new UvRect(_atlas.White.X, _atlas.White.Y, _atlas.White.X, _atlas.White.Y), f, top, bottom);
+                _paint.Radial(box, f, top, bottom);
                 break;
             default:
                 _paint.Fill(box, radius, top, bottom);

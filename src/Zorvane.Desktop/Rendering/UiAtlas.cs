@@ -6,9 +6,8 @@ using Zorvane.Platform.Rendering;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// One texture for the whole overlay: the font's glyphs at the top left, their outline masks under them, a white
-/// block for plain shapes and every sprite that fits, so a canvas draws in one batch instead of one per texture
-/// change. Each sprite is copied in the first time it is seen and kept for the process; one too large for the atlas,
+/// One texture for the overlay's pictures: the font's glyphs at the top left, their outline masks under them and
+/// every sprite that fits, so text and pictures draw in one batch instead of one per texture change. Each sprite is copied in the first time it is seen and kept for the process; one too large for the atlas,
 /// or arriving when it is full, gets a texture of its own. The pixels stay on the CPU with their mipmaps, and the
 /// rows sprites were added to are sent again (once a frame at most); that happens when a scene is first shown.
 /// </summary>
@@ -22,7 +21,6 @@ internal sealed unsafe class UiAtlas : IDisposable
     // Edge pixels repeated around each picture, so filtering never blends in a neighbour.
     private const int Pad = 3;
     private const int LargestShared = 512;
-    private const int WhiteBlock = 8;
 
     private readonly SkylinePacker _packer = new(Size);
     private readonly Dictionary<Sprite, SpriteRegion> _regions = new(ReferenceEqualityComparer.Instance);
@@ -43,11 +41,6 @@ internal sealed unsafe class UiAtlas : IDisposable
             Blit(new ReadOnlySpan<byte>(font.Data, font.Width * font.Height * 4), font.Width, font.Height, 0, 0);
             PlaceOutlines(face.Outlines);
         }
-        _packer.TryReserve(WhiteBlock, WhiteBlock, out int wx, out int wy);
-        var white = new byte[WhiteBlock * WhiteBlock * 4];
-        Array.Fill(white, (byte)255);
-        Blit(white, WhiteBlock, WhiteBlock, wx, wy);
-        White = new System.Numerics.Vector2((wx + WhiteBlock / 2f) / Size, (wy + WhiteBlock / 2f) / Size);
     }
 
     /// <summary>Where the font's outline masks start, in atlas pixels; null without a face, or when they did not fit.</summary>
@@ -55,9 +48,6 @@ internal sealed unsafe class UiAtlas : IDisposable
 
     /// <summary>The atlas texture as the GPU knows it now.</summary>
     public uint TextureId => _texture.Id;
-
-    /// <summary>A texture coordinate inside the white block: plain shapes sample it.</summary>
-    public System.Numerics.Vector2 White { get; }
 
     /// <summary>
     /// Sends the atlas to the GPU the first time, and after that the rows that pictures added since the last call

@@ -7,8 +7,9 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// The overlay's shapes, all sent as textured quads of the library's batch: rounded panels with a vertical
-/// gradient, borders, pictures, radial fills and glyphs. Plain shapes sample the atlas's white block, so they
-/// share a batch with text and sprites. Coordinates are window pixels.
+/// gradient, borders, pictures, radial fills and glyphs. Plain shapes sample the library's 1×1 white texture: read
+/// without filtering or mip levels, their pixels cost a third of the atlas's on a software driver, and a texture
+/// change within the library's batch is only a new draw call. Coordinates are window pixels.
 /// </summary>
 internal sealed class UiPainter
 {
@@ -16,16 +17,16 @@ internal sealed class UiPainter
     private const int OutlinePoints = 4 * (CornerSegments + 1);
     private static readonly Vector2[] CornerDirections = BuildCornerDirections();
 
-    private const uint WhiteTexture = UiAtlas.Shared;
+    private static readonly Vector2 White = new(0.5f, 0.5f);
+    private static readonly UvRect WhiteUv = new(White.X, White.Y, White.X, White.Y);
 
     private readonly UiAtlas _atlas;
-    private readonly Vector2 _white;
+    private readonly uint _whiteTexture = Rlgl.GetTextureIdDefault();
     private uint _texture = uint.MaxValue;
 
     public UiPainter(UiAtlas atlas)
     {
         _atlas = atlas;
-        _white = atlas.White;
     }
 
     /// <summary>Batches started this frame: one per texture change or flush.</summary>
@@ -47,13 +48,13 @@ internal sealed class UiPainter
         radius = Math.Clamp(radius, 0f, MathF.Min(r.Width, r.Height) / 2f);
         if (radius < 0.75f)
         {
-            Quad(WhiteTexture, r, new UvRect(_white.X, _white.Y, _white.X, _white.Y), top, bottom);
+            Quad(_whiteTexture, r, WhiteUv, top, bottom);
             return;
         }
         // Three bands across the middle and a small fan in each corner: a few large triangles, where a fan from the centre
         // would make many thin ones that all meet in the middle.
         float inLeft = r.X + radius, inRight = r.Right - radius, inTop = r.Y + radius, inBottom = r.Bottom - radius;
-        Begin(WhiteTexture);
+        Begin(_whiteTexture);
         Band(r, r.X, r.Right, inTop, inBottom, top, bottom);
         Band(r, inLeft, inRight, r.Y, inTop, top, bottom);
         Band(r, inLeft, inRight, inBottom, r.Bottom, top, bottom);
@@ -79,10 +80,10 @@ internal sealed class UiPainter
             return;
         var upper = ColorAt(r, y0, top, bottom);
         var lower = ColorAt(r, y1, top, bottom);
-        Vertex(new Vector2(left, y0), _white, upper);
-        Vertex(new Vector2(left, y1), _white, lower);
-        Vertex(new Vector2(right, y1), _white, lower);
-        Vertex(new Vector2(right, y0), _white, upper);
+        Vertex(new Vector2(left, y0), White, upper);
+        Vertex(new Vector2(left, y1), White, lower);
+        Vertex(new Vector2(right, y1), White, lower);
+        Vertex(new Vector2(right, y0), White, upper);
     }
 
     public void Stroke(ScreenRect r, float radius, float width, RlColor color)
@@ -96,14 +97,14 @@ internal sealed class UiPainter
         Span<Vector2> inside = stackalloc Vector2[OutlinePoints];
         RoundedOutline(r, radius, outer);
         RoundedOutline(inner, MathF.Max(0f, radius - width), inside);
-        Begin(WhiteTexture);
+        Begin(_whiteTexture);
         for (int i = 0; i < OutlinePoints; i++)
         {
             int j = (i + 1) % OutlinePoints;
-            Vertex(outer[i], _white, color);
-            Vertex(inside[i], _white, color);
-            Vertex(inside[j], _white, color);
-            Vertex(outer[j], _white, color);
+            Vertex(outer[i], White, color);
+            Vertex(inside[i], White, color);
+            Vertex(inside[j], White, color);
+            Vertex(outer[j], White, color);
         }
         Rlgl.End();
     }
@@ -140,6 +141,9 @@ internal sealed class UiPainter
         Rlgl.End();
     }
 
+    /// <summary>The plain-colour form of <see cref="Radial(uint, ScreenRect, UvRect, float, RlColor, RlColor)"/>.</summary>
+    public void Radial(ScreenRect r, float fraction, RlColor top, RlColor bottom) => Radial(_whiteTexture, r, WhiteUv, fraction, top, bottom);
+
     private void Wedge(ScreenRect r, UvRect uv, float from, float to, RlColor top, RlColor bottom)
     {
         var center = r.Center;
@@ -173,10 +177,10 @@ internal sealed class UiPainter
 
     private void Triangle(Vector2 a, RlColor ca, Vector2 b, RlColor cb, Vector2 c, RlColor cc)
     {
-        Vertex(a, _white, ca);
-        Vertex(b, _white, cb);
-        Vertex(c, _white, cc);
-        Vertex(c, _white, cc);
+        Vertex(a, White, ca);
+        Vertex(b, White, cb);
+        Vertex(c, White, cc);
+        Vertex(c, White, cc);
     }
 
     /// <summary>Starts quads on the texture; <see cref="UiAtlas.Shared"/> means the atlas as it is now.</summary>
