@@ -41,12 +41,19 @@ internal sealed class SkyPass
             vec2 ndc = gl_FragCoord.xy / resolution * 2.0 - 1.0;
             vec3 dir = normalize(cameraForward + ndc.x * tanHalfFov.x * cameraRight + ndc.y * tanHalfFov.y * cameraUp);
             float up = dir.y;
-            float toZenith = 1.0 - exp(-max(up, 0.0) * 4.0 / (0.25 + haze * 2.0));
-            float toGround = 1.0 - exp(-max(-up, 0.0) * 18.0);
-            vec3 color = up >= 0.0 ? mix(horizon, zenith, toZenith) : mix(horizon, ground, toGround);
+            // Away from the horizon towards the zenith above it, towards the ground below: one exp either way.
+            bool above = up >= 0.0;
+            float away = 1.0 - exp(-abs(up) * (above ? 4.0 / (0.25 + haze * 2.0) : 18.0));
+            vec3 color = mix(horizon, above ? zenith : ground, away);
             float s = max(dot(dir, sunDirection), 0.0);
             float disc = smoothstep(0.9991, 0.9996, s);
-            float glow = pow(s, 64.0) * 0.45 + pow(s, 6.0) * 0.2 * (0.3 + haze);
+            // s^6 and s^64 by squaring: pow() is a log and an exp per pixel on a software driver.
+            float s2 = s * s;
+            float s6 = s2 * s2 * s2;
+            float s8 = s6 * s2;
+            float s16 = s8 * s8;
+            float s32 = s16 * s16;
+            float glow = s32 * s32 * 0.45 + s6 * 0.2 * (0.3 + haze);
             color += sunColor * (disc + glow) * smoothstep(-0.04, 0.02, up);
             finalColor = vec4(color, 1.0);
         }
