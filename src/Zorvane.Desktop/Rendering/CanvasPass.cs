@@ -1,6 +1,5 @@
 using Raylib_cs;
 using Zorvane.Platform.Automation;
-using Zorvane.Platform.Core;
 using Zorvane.Platform.Rendering;
 using Zorvane.Platform.UI;
 using Color = Zorvane.Platform.Rendering.Color;
@@ -58,26 +57,12 @@ internal sealed class CanvasPass
     /// <summary>Marks the button a tap at the mouse would press, while the mouse is the device in use, for its hover look.</summary>
     private void MarkPointerOver(CanvasStack canvases)
     {
-        var over = canvases.Scene?.Engine is { LastInputDevice: InputDevice.Pointer } engine ? ButtonUnder(canvases, engine, Raylib.GetMousePosition()) : null;
+        var over = canvases.Scene?.Engine.LastInputDevice == InputDevice.Pointer ? canvases.ButtonAt(Raylib.GetMousePosition()) : null;
         if (over == _pointerOver)
             return;
         _pointerOver?.IsPointerOver = false;
         over?.IsPointerOver = true;
         _pointerOver = over;
-    }
-
-    /// <summary>The first canvas from the top that takes input now and has a button under the pixel decides.</summary>
-    private static Button? ButtonUnder(CanvasStack canvases, Engine engine, System.Numerics.Vector2 pixel)
-    {
-        bool held = engine.IsPaused || engine.Ads.IsShowingFullScreen;
-        var stack = canvases.TopDown;
-        for (int i = 0; i < stack.Count; i++)
-        {
-            var canvas = stack[i];
-            if ((!held || canvas.TakesInputWhileSuspended) && canvas.HitTest(pixel / canvas.ScaleFactor) is { } button)
-                return button;
-        }
-        return null;
     }
 
     /// <summary>The ring round the control keys and pads act on, breathing a little so it catches the eye.</summary>

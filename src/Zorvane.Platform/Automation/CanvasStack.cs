@@ -51,10 +51,26 @@ public sealed class CanvasStack
         foreach (var canvas in _topDown)
         {
             var point = pixel / canvas.ScaleFactor;
-            if (Catches(canvas, point))
+            if (canvas.Catches(point))
                 return canvas.TapAt(point);
         }
         return false;
+    }
+
+    /// <summary>
+    /// The button a tap at the window pixel would press now, or null: the pointer's hover look follows it. A stack
+    /// collected for drawing also holds canvases that take no input while the game is suspended; they are passed over.
+    /// </summary>
+    public Button? ButtonAt(Vector2 pixel)
+    {
+        bool held = Scene?.Engine is { } engine && (engine.IsPaused || engine.Ads.IsShowingFullScreen);
+        foreach (var canvas in _topDown)
+        {
+            var point = pixel / canvas.ScaleFactor;
+            if ((!held || canvas.TakesInputWhileSuspended) && canvas.Catches(point))
+                return canvas.HitTest(point);
+        }
+        return null;
     }
 
     /// <summary>Presses the button as a tap on it would, when it is on screen and nothing in front covers it.</summary>
@@ -144,24 +160,8 @@ public sealed class CanvasStack
     private bool IsUncovered(int canvasIndex, Vector2 pixel)
     {
         for (int i = 0; i < canvasIndex; i++)
-            if (Catches(_topDown[i], pixel / _topDown[i].ScaleFactor))
+            if (_topDown[i].Catches(pixel / _topDown[i].ScaleFactor))
                 return false;
         return true;
     }
-
-    /// <summary>Whether a tap at this canvas point stops on this canvas: the same widgets its hit test stops on.</summary>
-    private static bool Catches(Canvas canvas, Vector2 point)
-    {
-        var order = canvas.DrawOrder;
-        for (int i = order.Count - 1; i >= 0; i--)
-        {
-            var rect = order[i];
-            if (TakesTaps(rect) && rect.Rect.Contains(point) && rect.Clip.Contains(point))
-                return true;
-        }
-        return false;
-    }
-
-    private static bool TakesTaps(UiRect rect) =>
-        rect.Image is { RaycastTarget: true, IsActiveAndEnabled: true } || rect.Label is { RaycastTarget: true, IsActiveAndEnabled: true };
 }

@@ -53,14 +53,24 @@ public sealed class Canvas : Component
     /// <summary>The button a tap at this canvas point would press, or none (a non-button widget on top takes it).</summary>
     public Button? HitTest(Vector2 point)
     {
+        if (Catcher(point) is not { } rect)
+            return null;
+        var button = rect.ButtonAbove;
+        // A closing panel swallows the tap: a second press on it must not act on a screen that is going away.
+        return button is { Interactable: true } && button.IsActiveAndEnabled && !rect.IsClosing ? button : null;
+    }
+
+    /// <summary>Whether a tap at this point stops on this canvas, on a button or on anything else that takes taps.</summary>
+    public bool Catches(Vector2 point) => Catcher(point) is not null;
+
+    /// <summary>The frontmost widget that takes taps under the point.</summary>
+    private UiRect? Catcher(Vector2 point)
+    {
         for (int i = _drawOrder.Count - 1; i >= 0; i--)
         {
             var rect = _drawOrder[i];
-            if (!TakesTaps(rect) || !rect.Rect.Contains(point) || !rect.Clip.Contains(point))
-                continue;
-            var button = rect.ButtonAbove;
-            // A closing panel swallows the tap: a second press on it must not act on a screen that is going away.
-            return button is { Interactable: true } && button.IsActiveAndEnabled && !rect.IsClosing ? button : null;
+            if (TakesTaps(rect) && rect.Rect.Contains(point) && rect.Clip.Contains(point))
+                return rect;
         }
         return null;
     }

@@ -22,21 +22,24 @@ public sealed class CanvasStackTests
     [Theory]
     [InlineData(640f, 560f, false)]
     [InlineData(640f + 200f, 560f, true)]
-    public void A_tap_stops_at_a_panel_of_a_higher_canvas_and_passes_where_it_has_nothing(float x, float y, bool reachesHud)
+    public void A_tap_and_the_hover_look_stop_at_a_panel_of_a_higher_canvas_and_pass_where_it_has_nothing(float x, float y, bool reachesHud)
     {
+        Button right = null!;
         var stage = new ControlsStage(s =>
         {
             s.Button(s.Hud, "Left", null, 0f, 200f);
-            s.Button(s.Hud, "Right", null, 200f, 200f);
+            right = s.Button(s.Hud, "Right", null, 200f, 200f);
             s.Panel(s.Popup, 0f, 200f, 150f, 100f);
         });
         var stack = new CanvasStack();
         stack.Refresh(stage.Scene);
 
+        var hovered = stack.ButtonAt(new Vector2(x, y));
         bool pressed = stack.TapScreen(new Vector2(x, y));
 
         Assert.Equal(reachesHud, pressed);
         Assert.Equal(reachesHud ? ["Right"] : [], stage.Presses);
+        Assert.Same(reachesHud ? right : null, hovered);
     }
 
     [Fact]
@@ -89,5 +92,25 @@ public sealed class CanvasStackTests
         Assert.False(stack.Press(covered));
         Assert.True(stack.Press(open));
         Assert.Equal(["Open"], stage.Presses);
+    }
+
+    [Fact]
+    public void While_the_game_is_paused_the_hover_look_passes_over_canvases_that_take_no_input_then()
+    {
+        Button hud = null!, menu = null!;
+        var stage = new ControlsStage(s =>
+        {
+            hud = s.Button(s.Hud, "Punch", null, 0f, 0f);
+            menu = s.Button(s.Popup, "Resume", null, 300f, 0f);
+        });
+        stage.Popup.TakesInputWhileSuspended = true;
+        var drawn = new CanvasStack();
+        stage.Engine.IsPaused = true;
+        drawn.Refresh(stage.Scene, forInput: false);
+
+        Assert.Null(drawn.ButtonAt(new Vector2(640f, 360f)));
+        Assert.Same(menu, drawn.ButtonAt(new Vector2(940f, 360f)));
+        stage.Engine.IsPaused = false;
+        Assert.Same(hud, drawn.ButtonAt(new Vector2(640f, 360f)));
     }
 }
