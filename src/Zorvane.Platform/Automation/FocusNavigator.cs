@@ -7,7 +7,8 @@ namespace Zorvane.Platform.Automation;
 /// The control keys and pads act on. Direction keys move it to the nearest button a tap could reach in that
 /// direction, Next and Previous step through them in reading order, and when the focused control leaves the screen
 /// the focus starts again on the one a player most likely wants there (the highest focus priority, then the screen's
-/// confirm control, then reading order).
+/// confirm control, then reading order). Controls of negative priority (the corner buttons every screen shows) never
+/// take the focus by themselves: with nothing else on screen the ring hides until a key moves it there.
 /// </summary>
 public sealed class FocusNavigator
 {
@@ -67,7 +68,7 @@ public sealed class FocusNavigator
             return;
         _framesSinceLook = 0;
         Collect(canvases);
-        var best = Likeliest();
+        var best = Likeliest(byItself: true);
         if (lost || (best is not null && best != _lastLikeliest && Likelier(best, Focused!)))
             Focused = best;
         _lastLikeliest = best;
@@ -79,15 +80,16 @@ public sealed class FocusNavigator
     {
         if (Focused is not null || _reachable.Count == 0)
             return false;
-        Focused = Likeliest();
+        Focused = Likeliest(byItself: false);
         return true;
     }
 
-    private Button? Likeliest()
+    /// <param name="byItself">True when no key asked: the corner buttons are passed over.</param>
+    private Button? Likeliest(bool byItself)
     {
         Button? best = null;
         foreach (var (candidate, _) in _reachable)
-            if (best is null || Likelier(candidate, best))
+            if ((!byItself || candidate.FocusPriority >= 0) && (best is null || Likelier(candidate, best)))
                 best = candidate;
         return best;
     }

@@ -129,4 +129,25 @@ public sealed class FocusNavigatorTests
         stage.World.Step(30);
         Assert.Equal("Fight", stage.World.Input.Focus.Focused?.Bindings[0].Operation);
     }
+
+    [Fact]
+    public void With_only_corner_buttons_left_the_ring_hides_until_a_key_moves_it_onto_one()
+    {
+        Button fight = null!;
+        var stage = new ControlsStage(s =>
+        {
+            fight = s.Button(s.Hud, "Fight", null, 0f, 200f);
+            s.Button(s.Hud, "Corner", null, 500f, -300f).FocusPriority = -10;
+        });
+        stage.World.Key(UiKey.Down);
+        Assert.Equal("Fight", stage.World.Input.Focus.Focused?.Bindings[0].Operation);
+
+        fight.Owner.SetActive(false);
+        stage.World.Step(10);
+        Assert.Null(stage.World.Input.Focus.Focused);
+        Assert.Null(stage.Hud.Focused);
+
+        stage.World.Key(UiKey.Right);
+        Assert.Equal("Corner", stage.World.Input.Focus.Focused?.Bindings[0].Operation);
+    }
 }

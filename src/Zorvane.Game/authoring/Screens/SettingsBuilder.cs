@@ -42,6 +42,8 @@ internal static class SettingsBuilder
     private static void BuildRemoveAds(UiKit kit, SceneObject corner, UIManager ui)
     {
         ui.removeBtn = kit.Press(corner, "removeBtn", Spot.Box(0f, 0f, Side, Side), PanelLook.RedButton.Rounded(Side / 2f));
+        // On every screen, so never where the focus lands by itself (a KO would put the ring on it).
+        ui.removeBtn.FocusPriority = -10;
         kit.Text(ui.removeBtn.Owner, "Caption", Spot.Fill(8f), "NO ADS", TextLook.Plain(20f).Wrapped());
     }
 
@@ -49,6 +51,7 @@ internal static class SettingsBuilder
     {
         var round = PanelLook.NavyButton.Rounded(Side / 2f);
         var gear = kit.Press(corner, "SettingsButton", Spot.Pinned(1f, 0f, 0f, 0f, Side, Side), round);
+        gear.FocusPriority = -10;
         kit.Picture(gear.Owner, "Cross", Spot.Fill(20f), kit.Sprites.Cross);
         ui.settingBtn = kit.Tween(gear.Owner, "settingBtn", Spot.Fill(), open: true);
         UiKit.Paint(ui.settingBtn.Owner, round, blocksTaps: false);
