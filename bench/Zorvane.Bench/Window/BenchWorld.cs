@@ -47,9 +47,7 @@ internal sealed class BenchWorld
             return;
         Tap("GameStart", null);
         Tap("StyleSelecyion", -1);
-        var game = GameManager.Instance!;
-        game.pController.HealthValue = FullHealth;
-        game.aController.HealthValue = FullHealth;
+        TopUp(fill: true);
         _buttons = [.. Buttons.Select(FindButton)];
         PlayIn();
     }
@@ -60,7 +58,7 @@ internal sealed class BenchWorld
         _played += seconds;
         if (!_case.Bout || _played < PressEvery * (_presses + 1))
             return;
-        TopUp();
+        TopUp(fill: false);
         World.Input.Refresh(World.Engine.Scene);
         World.Input.Press(_buttons[_presses++ % _buttons.Length]);
     }
@@ -77,17 +75,20 @@ internal sealed class BenchWorld
         World.Draw = draw;
     }
 
-    private static void TopUp()
+    /// <summary>Fills both fighters (all the way, or those running low), their health bars and numbers with them.</summary>
+    private static void TopUp(bool fill)
     {
         var game = GameManager.Instance!;
-        TopUp(game.pController);
-        TopUp(game.aController);
+        TopUp(game.pController, game.uiManager, static (ui, health) => ui.set_pPlayerHealthUi_max(health), fill);
+        TopUp(game.aController, game.uiManager, static (ui, health) => ui.set_aiPlayerHealthUi_max(health), fill);
     }
 
-    private static void TopUp(Characters fighter)
+    private static void TopUp(Characters fighter, UIManager ui, Action<UIManager, float> showFull, bool fill)
     {
-        if (fighter.HealthValue < TopUpBelow)
-            fighter.HealthValue = FullHealth;
+        if (!fill && fighter.HealthValue >= TopUpBelow)
+            return;
+        fighter.HealthValue = FullHealth;
+        showFull(ui, FullHealth);
     }
 
     private Button FindButton(string operation) =>
