@@ -15,11 +15,8 @@ internal readonly struct CameraView
     private CameraView(CameraPose pose, float aspect)
     {
         Position = pose.Position;
-        Forward = Vector3.Normalize(pose.Forward);
-        Up = Vector3.Normalize(pose.Up);
-        // Right-handed, as the engine and the window library both are: right = forward × up.
-        Right = Vector3.Normalize(Vector3.Cross(Forward, Up));
-        TanHalfFov = MathF.Tan(pose.FieldOfView * Mathx.Deg2Rad / 2f);
+        (Right, Up, Forward) = pose.Basis;
+        TanHalfFov = pose.TanHalfFov;
         Aspect = aspect;
         Camera = new Camera3D(Position, Position + Forward, Up, pose.FieldOfView, CameraProjection.Perspective);
     }

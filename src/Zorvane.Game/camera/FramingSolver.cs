@@ -25,10 +25,8 @@ public static class FramingSolver
     /// </param>
     public static Vector3 Place(in CameraPose held, ReadOnlySpan<Bounds> subject, float aspect, FreeArea area, bool keepDistance)
     {
-        var forward = Vector3.Normalize(held.Forward);
-        var right = held.Right;
-        var up = Vector3.Cross(right, forward);
-        float ky = MathF.Tan(held.FieldOfView * MathF.PI / 360f);
+        var (right, up, forward) = held.Basis;
+        float ky = held.TanHalfFov;
         float kx = ky * aspect;
         // The area in the perspective's -1..1 terms, y upwards.
         float xl = 2f * area.Left - 1f, xr = 2f * area.Right - 1f;

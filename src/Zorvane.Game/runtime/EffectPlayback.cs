@@ -135,15 +135,12 @@ public sealed class EffectPlayback : Component
         return strength;
     }
 
-    /// <summary>Where a point lies across a 16:9 screen seen by the camera: 0 at the left edge, 1 at the right.</summary>
-    public static float ScreenShare(CameraPose camera, Vector3 point)
-    {
-        var to = point - camera.Position;
-        float depth = MathF.Max(Vector3.Dot(to, camera.Forward), 0.1f);
-        float across = Vector3.Dot(to, Vector3.Cross(camera.Forward, camera.Up));
-        float halfWidth = depth * MathF.Tan(camera.FieldOfView * MathF.PI / 360f) * 16f / 9f;
-        return 0.5f + 0.5f * across / halfWidth;
-    }
+    /// <summary>
+    /// Where a point lies across a 16:9 screen seen by the camera: 0 at the left edge, 1 at the right; the middle
+    /// for a point behind the camera, which no screen shows.
+    /// </summary>
+    public static float ScreenShare(CameraPose camera, Vector3 point) =>
+        camera.TryProject(point, 16f / 9f, out var at) ? at.X : 0.5f;
 
     private CameraPose? LiveCamera()
     {
