@@ -25,8 +25,8 @@ internal static class SceneCloner
         parts.Root = CopyTree(scene, template, null, map);
         Place(parts.Root, template, position, rotation);
         foreach (var (original, clone) in map)
-            if (original is Component && clone is Component component)
-                Remap(component, parts);
+            if (original is Component source && clone is Component component)
+                Repoint(source, component, parts);
         foreach (var clone in map.Values)
             if (clone is Component component)
             {
@@ -126,31 +126,26 @@ internal static class SceneCloner
             Rejoin(scene, copy.GetChild(i));
     }
 
-    private static void Remap(Component clone, CopyParts parts)
+    /// <summary>
+    /// Points the new copy's references at the copy's own parts and collections, the way a pooled copy is made again:
+    /// the collections it needs are made first, then every field goes through the copy's re-pointing.
+    /// </summary>
+    private static void Repoint(Component template, Component clone, CopyParts parts)
     {
-        foreach (var field in ReferenceFields.GetOrAdd(clone.GetType(), FindReferenceFields))
-        {
-            if (field.GetValue(clone) is not { } value)
-                continue;
-            if (parts.Parts.TryGetValue(value, out var replacement))
-                field.SetValue(clone, replacement);
-            else if (CollectionOf(value, parts) is { } copy)
-                field.SetValue(clone, copy);
-        }
+        foreach (var field in ReferenceFields.GetOrAdd(template.GetType(), FindReferenceFields))
+            if (field.GetValue(template) is { } value && !parts.Parts.ContainsKey(value))
+                AddCollection(value, parts);
+        FieldCopier.Copy(template, clone, parts.Repoint);
     }
 
     /// <summary>
-    /// The copy's own array or list for one the template holds, its entries re-pointed like fields are: a copy that
-    /// shared the template's collection would skin with the template's bones or add to the template's bindings.
+    /// Gives the copy its own array or list for one the template holds, its entries re-pointed like fields are: a copy
+    /// that shared the template's collection would skin with the template's bones or add to the template's bindings.
     /// </summary>
-    private static object? CollectionOf(object value, CopyParts parts)
+    private static void AddCollection(object value, CopyParts parts)
     {
-        if (parts.Collections.TryGetValue(value, out var known))
-            return known;
-        if (CopyCollection(value, parts.Parts) is not { } copy)
-            return null;
-        parts.Collections[value] = copy;
-        return copy;
+        if (!parts.Collections.ContainsKey(value) && CopyCollection(value, parts.Parts) is { } copy)
+            parts.Collections[value] = copy;
     }
 
     private static object? CopyCollection(object value, Dictionary<object, object> map)
