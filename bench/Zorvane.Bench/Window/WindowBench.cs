@@ -41,6 +41,11 @@ internal static class WindowBench
     {
         if (benchCase is null)
             return 2;
+        if (options.ChildMode == "probe")
+        {
+            BareRun.Probe(benchCase, options.Settings, Console.Out);
+            return 0;
+        }
         var result = options.ChildMode == "bare" ? BareRun.Run(benchCase, options.Settings) : GameRun.Run(benchCase, options.Settings);
         Console.WriteLine(result.ToLine());
         return 0;

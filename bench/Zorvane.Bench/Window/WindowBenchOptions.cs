@@ -4,7 +4,8 @@ namespace Zorvane.Bench.Window;
 
 /// <summary>
 /// The window bench's command line: <c>window [--rounds R] [--frames N] [--warm N] [--cases a,b] [--against DLL]
-/// [--screenshots DIR]</c>, and the child's <c>--child CASE --mode game|bare</c>.
+/// [--screenshots DIR]</c>, and the child's <c>--child CASE --mode game|bare|probe</c> (probe: one bare frame's pixels,
+/// mesh by mesh).
 /// </summary>
 internal sealed record WindowBenchOptions(
     int Rounds,
