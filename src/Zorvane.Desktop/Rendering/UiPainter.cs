@@ -13,6 +13,7 @@ namespace Zorvane.Desktop.Rendering;
 /// </summary>
 internal sealed class UiPainter
 {
+    // Even: a rounded corner's fan goes two segments to a quad.
     private const int CornerSegments = 6;
     private const int OutlinePoints = 4 * (CornerSegments + 1);
     private static readonly Vector2[] CornerDirections = BuildCornerDirections();
@@ -63,11 +64,17 @@ internal sealed class UiPainter
         {
             var center = centers[corner];
             var centerColor = ColorAt(r, center.Y, top, bottom);
-            for (int step = 0; step < CornerSegments; step++)
+            // Two segments a quad: the library splits a quad along its first vertex, the centre, into the fan's two
+            // triangles, where a quad a segment would send as many again that have no area.
+            for (int step = 0; step < CornerSegments; step += 2)
             {
-                var a = center + CornerDirections[corner * (CornerSegments + 1) + step] * radius;
-                var b = center + CornerDirections[corner * (CornerSegments + 1) + step + 1] * radius;
-                Triangle(center, centerColor, a, ColorAt(r, a.Y, top, bottom), b, ColorAt(r, b.Y, top, bottom));
+                int at = corner * (CornerSegments + 1) + step;
+                Vertex(center, White, centerColor);
+                for (int k = 0; k < 3; k++)
+                {
+                    var p = center + CornerDirections[at + k] * radius;
+                    Vertex(p, White, ColorAt(r, p.Y, top, bottom));
+                }
             }
         }
         Rlgl.End();
@@ -173,14 +180,6 @@ internal sealed class UiPainter
         Vertex(new Vector2(r.Right, r.Bottom), new Vector2(uv.U1, uv.V1), bottom);
         Vertex(new Vector2(r.Right, r.Y), new Vector2(uv.U1, uv.V0), top);
         Rlgl.End();
-    }
-
-    private void Triangle(Vector2 a, RlColor ca, Vector2 b, RlColor cb, Vector2 c, RlColor cc)
-    {
-        Vertex(a, White, ca);
-        Vertex(b, White, cb);
-        Vertex(c, White, cc);
-        Vertex(c, White, cc);
     }
 
     /// <summary>Starts quads on the texture; <see cref="UiAtlas.Shared"/> means the atlas as it is now.</summary>
