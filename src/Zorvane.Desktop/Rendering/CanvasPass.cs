@@ -35,6 +35,7 @@ internal sealed class CanvasPass
         for (int i = stack.Count - 1; i >= 0; i--)
             DrawCanvas(stack[i], now);
         Clip(null);
+        _paint.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
@@ -69,6 +70,8 @@ internal sealed class CanvasPass
     private void DrawFocusRing(UiRect rect, float s, double now)
     {
         Clip(null);
+        // Drawn by the library directly: what the painter holds must go first, so the ring lies on top.
+        _paint.Flush();
         float grow = (4f + 2f * (float)Math.Sin(now * 6.0)) * s;
         var box = Pixels(rect.Rect, s);
         var ring = new Rectangle(box.X - grow, box.Y - grow, box.Width + 2f * grow, box.Height + 2f * grow);
@@ -172,13 +175,13 @@ internal sealed class CanvasPass
         _paint.Fill(fill, radius, top, slider.FillBottomColor is { } bottom ? Tint(bottom, look) : top);
     }
 
-    /// <summary>Limits drawing to the rect (window pixels), or lifts the limit; a change draws what is batched first.</summary>
+    /// <summary>Limits drawing to the rect (window pixels), or lifts the limit; a change sends what is held first.</summary>
     private void Clip(ScreenRect? pixels)
     {
         if (pixels == _scissor)
             return;
         _scissor = pixels;
-        _paint.Flushed();
+        _paint.Flush();
         if (pixels is { } r)
             Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
         else

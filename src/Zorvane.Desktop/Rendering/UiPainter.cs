@@ -8,8 +8,9 @@ namespace Zorvane.Desktop.Rendering;
 /// <summary>
 /// The overlay's shapes, all sent as textured quads of the library's batch: rounded panels with a vertical
 /// gradient, borders, pictures, radial fills and glyphs. Plain shapes sample the library's 1×1 white texture: read
-/// without filtering or mip levels, their pixels cost a third of the atlas's on a software driver, and a texture
-/// change within the library's batch is only a new draw call. Coordinates are window pixels.
+/// without filtering or mip levels, their pixels cost a third of the atlas's on a software driver. Shapes are held in
+/// runs of one texture (<see cref="QuadRuns"/>), so the changes between white and atlas cost few draw calls; they
+/// reach the library at <see cref="Flush"/>. Coordinates are window pixels.
 /// </summary>
 internal sealed class UiPainter
 {
@@ -23,24 +24,20 @@ internal sealed class UiPainter
 
     private readonly UiAtlas _atlas;
     private readonly uint _whiteTexture = Rlgl.GetTextureIdDefault();
-    private uint _texture = uint.MaxValue;
+    private readonly QuadRuns _runs = new();
 
     public UiPainter(UiAtlas atlas)
     {
         _atlas = atlas;
     }
 
-    /// <summary>Batches started this frame: one per texture change or flush.</summary>
-    public int Batches { get; private set; }
+    /// <summary>Draw calls the overlay made this frame: one per run sent.</summary>
+    public int Batches => _runs.Sent;
 
-    public void BeginFrame()
-    {
-        Batches = 0;
-        _texture = uint.MaxValue;
-    }
+    public void BeginFrame() => _runs.BeginFrame();
 
-    /// <summary>The library drew what was batched (a scissor change does that): the next shape starts a batch.</summary>
-    public void Flushed() => _texture = uint.MaxValue;
+    /// <summary>Sends the shapes held so far; before the clip changes or anything else draws over them.</summary>
+    public void Flush() => _runs.Flush();
 
     public void Fill(ScreenRect r, float radius, RlColor top, RlColor bottom)
     {
@@ -55,7 +52,7 @@ internal sealed class UiPainter
         // Three bands across the middle and a small fan in each corner: a few large triangles, where a fan from the centre
         // would make many thin ones that all meet in the middle.
         float inLeft = r.X + radius, inRight = r.Right - radius, inTop = r.Y + radius, inBottom = r.Bottom - radius;
-        Begin(_whiteTexture);
+        Begin(_whiteTexture, r);
         Band(r, r.X, r.Right, inTop, inBottom, top, bottom);
         Band(r, inLeft, inRight, r.Y, inTop, top, bottom);
         Band(r, inLeft, inRight, inBottom, r.Bottom, top, bottom);
@@ -77,7 +74,6 @@ internal sealed class UiPainter
                 }
             }
         }
-        Rlgl.End();
     }
 
     /// <summary>The part of the rect's gradient between two columns and two rows, inside a quad batch already begun.</summary>
@@ -104,7 +100,7 @@ internal sealed class UiPainter
         Span<Vector2> inside = stackalloc Vector2[OutlinePoints];
         RoundedOutline(r, radius, outer);
         RoundedOutline(inner, MathF.Max(0f, radius - width), inside);
-        Begin(_whiteTexture);
+        Begin(_whiteTexture, r);
         for (int i = 0; i < OutlinePoints; i++)
         {
             int j = (i + 1) % OutlinePoints;
@@ -113,7 +109,6 @@ internal sealed class UiPainter
             Vertex(inside[j], White, color);
             Vertex(outer[j], White, color);
         }
-        Rlgl.End();
     }
 
     /// <summary>A textured rectangle: a sprite, part of one, or a glyph.</summary>
@@ -135,7 +130,7 @@ internal sealed class UiPainter
         float sweep = fraction * MathF.Tau;
         float corner = MathF.Atan2(r.Width, r.Height);
         Span<float> corners = [corner, MathF.PI - corner, MathF.PI + corner, MathF.Tau - corner];
-        Begin(texture);
+        Begin(texture, r);
         float from = 0f;
         foreach (float c in corners)
         {
@@ -145,7 +140,6 @@ internal sealed class UiPainter
             from = c;
         }
         Wedge(r, uv, from, sweep, top, bottom);
-        Rlgl.End();
     }
 
     /// <summary>The plain-colour form of <see cref="Radial(uint, ScreenRect, UvRect, float, RlColor, RlColor)"/>.</summary>
@@ -174,34 +168,18 @@ internal sealed class UiPainter
 
     private void Quad(uint texture, ScreenRect r, UvRect uv, RlColor top, RlColor bottom)
     {
-        Begin(texture);
+        Begin(texture, r);
         Vertex(new Vector2(r.X, r.Y), new Vector2(uv.U0, uv.V0), top);
         Vertex(new Vector2(r.X, r.Bottom), new Vector2(uv.U0, uv.V1), bottom);
         Vertex(new Vector2(r.Right, r.Bottom), new Vector2(uv.U1, uv.V1), bottom);
         Vertex(new Vector2(r.Right, r.Y), new Vector2(uv.U1, uv.V0), top);
-        Rlgl.End();
     }
 
-    /// <summary>Starts quads on the texture; <see cref="UiAtlas.Shared"/> means the atlas as it is now.</summary>
-    private void Begin(uint texture)
-    {
-        if (texture == UiAtlas.Shared)
-            texture = _atlas.TextureId;
-        if (texture != _texture)
-        {
-            _texture = texture;
-            Batches++;
-        }
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-    }
+    /// <summary>Starts quads on the texture inside the bounds; <see cref="UiAtlas.Shared"/> means the atlas as it is now.</summary>
+    private void Begin(uint texture, ScreenRect bounds) =>
+        _runs.Begin(texture == UiAtlas.Shared ? _atlas.TextureId : texture, bounds);
 
-    private static void Vertex(Vector2 p, Vector2 uv, RlColor c)
-    {
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex2f(p.X, p.Y);
-    }
+    private void Vertex(Vector2 p, Vector2 uv, RlColor c) => _runs.Vertex(p, uv, c);
 
     private static Vector2 UvAt(ScreenRect r, UvRect uv, Vector2 p) =>
         new(uv.U((p.X - r.X) / r.Width), uv.V((p.Y - r.Y) / r.Height));
