@@ -19,7 +19,7 @@ internal sealed class QuadRuns
     public int Sent { get; private set; }
 
     /// <summary>The runs held now, in the order they will be sent.</summary>
-    public IEnumerable<QuadRun> Held => _runs.Take(_count);
+    public ReadOnlySpan<QuadRun> Held => _runs.AsSpan(0, _count);
 
     public void BeginFrame() => Sent = 0;
 

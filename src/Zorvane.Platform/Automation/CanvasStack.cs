@@ -33,9 +33,7 @@ public sealed class CanvasStack
         Scene = scene;
         if (scene is null)
             return;
-        // What suspends the next update, asked now: a pause or an advert that came up since the last one holds input too.
-        var engine = scene.Engine;
-        bool held = forInput && (engine.IsPaused || engine.Ads.IsShowingFullScreen);
+        bool held = forInput && scene.Engine.SuspendsNextUpdate;
         var canvases = scene.Canvases;
         for (int i = 0; i < canvases.Count; i++)
             if (canvases[i] is { IsActiveAndEnabled: true } canvas && (!held || canvas.TakesInputWhileSuspended))
@@ -63,7 +61,7 @@ public sealed class CanvasStack
     /// </summary>
     public Button? ButtonAt(Vector2 pixel)
     {
-        bool held = Scene?.Engine is { } engine && (engine.IsPaused || engine.Ads.IsShowingFullScreen);
+        bool held = Scene?.Engine.SuspendsNextUpdate ?? false;
         foreach (var canvas in _topDown)
         {
             var point = pixel / canvas.ScaleFactor;

@@ -67,6 +67,9 @@ public sealed class Engine
     /// </summary>
     public bool IsSuspended { get; private set; }
 
+    /// <summary>What suspends the next update, asked now: a pause or an advert that came up since the last one counts.</summary>
+    public bool SuspendsNextUpdate => IsPaused || Ads.IsShowingFullScreen;
+
     /// <summary>What the player pressed with last: a mouse or touch, the keyboard or a pad.</summary>
     public InputDevice LastInputDevice { get; internal set; }
 
@@ -124,7 +127,7 @@ public sealed class Engine
     /// <summary>Everything of a frame before drawing; the world runs it inside its frame.</summary>
     internal void Update(float realDeltaTime)
     {
-        IsSuspended = IsPaused || Ads.IsShowingFullScreen;
+        IsSuspended = SuspendsNextUpdate;
         Clock.Advance(realDeltaTime, IsSuspended);
         Audio.Held = IsSuspended;
         var scene = Scene;

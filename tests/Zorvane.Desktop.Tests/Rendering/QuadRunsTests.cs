@@ -44,5 +44,11 @@ public sealed class QuadRunsTests
             runs.Vertex(corner, Vector2.Zero, default);
     }
 
-    private static List<(uint Texture, int Quads)> Runs(QuadRuns runs) => [.. runs.Held.Select(r => (r.Texture, r.VertexCount / 4))];
+    private static List<(uint Texture, int Quads)> Runs(QuadRuns runs)
+    {
+        var held = new List<(uint Texture, int Quads)>();
+        foreach (var run in runs.Held)
+            held.Add((run.Texture, run.VertexCount / 4));
+        return held;
+    }
 }
