@@ -8,15 +8,17 @@ using Image = Zorvane.Platform.UI.Image;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// Draws the canvases over the scene, lowest sort order first, each in its laid-out drawing order: a widget's
-/// image, then its slider, then its label. Canvas units become pixels through the canvas's scale factor.
+/// Paints the canvases, lowest sort order first, each in its laid-out drawing order: a widget's image, then its
+/// slider, then its label. Canvas units become pixels through the canvas's scale factor. The shapes wait in the
+/// painter; nothing here talks to the GPU.
 /// </summary>
 internal sealed class CanvasPass
 {
     private readonly UiPainter _paint;
     private readonly TextPainter _text;
     private readonly UiAtlas _atlas;
-    private ScreenRect? _scissor;
+    private static readonly Raylib_cs.Color RingColor = new(255, 214, 64, 255);
+
     private Button? _pointerOver;
 
     public CanvasPass(UiPainter paint, TextPainter text, UiAtlas atlas)
@@ -28,16 +30,10 @@ internal sealed class CanvasPass
 
     public void Draw(CanvasStack canvases, double now)
     {
-        // Shapes are wound either way; the overlay has no back faces to hide.
-        Rlgl.DisableBackfaceCulling();
         MarkPointerOver(canvases);
         var stack = canvases.TopDown;
         for (int i = stack.Count - 1; i >= 0; i--)
             DrawCanvas(stack[i], now);
-        Clip(null);
-        _paint.Flush();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 
     private void DrawCanvas(Canvas canvas, double now)
@@ -48,7 +44,7 @@ internal sealed class CanvasPass
         for (int i = 0; i < order.Count; i++)
         {
             var rect = order[i];
-            Clip(rect.Clip == whole ? null : Pixels(rect.Clip, s));
+            _paint.ClipTo(rect.Clip == whole ? PixelRect.Everywhere : PixelRect.Covering(Pixels(rect.Clip, s)));
             DrawWidget(rect, s, UiLook.For(rect, s, now, canvas.Focused));
         }
         if (canvas.Focused?.Owner.GetComponent<UiRect>() is { } focused && IsDrawn(order, focused))
@@ -66,16 +62,19 @@ internal sealed class CanvasPass
         _pointerOver = over;
     }
 
-    /// <summary>The ring round the control keys and pads act on, breathing a little so it catches the eye.</summary>
+    /// <summary>
+    /// The ring round the control keys and pads act on, breathing a little so it catches the eye: a band outside the
+    /// control's box grown a little, its corners rounded to a quarter of the box's shorter side.
+    /// </summary>
     private void DrawFocusRing(UiRect rect, float s, double now)
     {
-        Clip(null);
-        // Drawn by the library directly: what the painter holds must go first, so the ring lies on top.
-        _paint.Flush();
+        _paint.ClipTo(PixelRect.Everywhere);
         float grow = (4f + 2f * (float)Math.Sin(now * 6.0)) * s;
+        float width = MathF.Max(3f, 4f * s);
         var box = Pixels(rect.Rect, s);
-        var ring = new Rectangle(box.X - grow, box.Y - grow, box.Width + 2f * grow, box.Height + 2f * grow);
-        Raylib.DrawRectangleRoundedLinesEx(ring, 0.5f, 12, MathF.Max(3f, 4f * s), new Raylib_cs.Color(255, 214, 64, 255));
+        var ring = new ScreenRect(box.X - grow, box.Y - grow, box.Width + 2f * grow, box.Height + 2f * grow);
+        var band = new ScreenRect(ring.X - width, ring.Y - width, ring.Width + 2f * width, ring.Height + 2f * width);
+        _paint.Stroke(band, MathF.Min(ring.Width, ring.Height) / 4f + width, width, RingColor);
     }
 
     // By index: a LINQ Contains over the list's interface would allocate every frame.
@@ -173,19 +172,6 @@ internal sealed class CanvasPass
         var fill = slider.FillsFromRight ? box with { X = box.Right - width, Width = width } : box with { Width = width };
         var top = Tint(slider.FillColor, look);
         _paint.Fill(fill, radius, top, slider.FillBottomColor is { } bottom ? Tint(bottom, look) : top);
-    }
-
-    /// <summary>Limits drawing to the rect (window pixels), or lifts the limit; a change sends what is held first.</summary>
-    private void Clip(ScreenRect? pixels)
-    {
-        if (pixels == _scissor)
-            return;
-        _scissor = pixels;
-        _paint.Flush();
-        if (pixels is { } r)
-            Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
-        else
-            Raylib.EndScissorMode();
     }
 
     private static ScreenRect Pixels(ScreenRect r, float s) => new(r.X * s, r.Y * s, r.Width * s, r.Height * s);

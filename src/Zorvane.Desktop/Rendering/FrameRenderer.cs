@@ -10,7 +10,8 @@ using Color = Zorvane.Platform.Rendering.Color;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame: the 3D scene from the live camera with the sky behind it, then the canvases. When a new scene appears, what
+/// Draws a frame: the canvases painted into the overlay's layer first, then the 3D scene from the live camera with the
+/// sky behind it, then the layer over it. When a new scene appears, what
 /// its first frame draws is sent to the GPU before that frame and the rest over the frames after it; what was sent for an
 /// earlier scene is kept and reused.
 /// </summary>
@@ -27,6 +28,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiAtlas _atlas;
     private readonly UiPainter _paint;
     private readonly CanvasPass _overlay;
+    private readonly OverlayLayer _layer = new();
     private readonly LaterUploads _later = new();
     private readonly Action _drawSky;
     private Scene? _prepared;
@@ -47,7 +49,7 @@ internal sealed class FrameRenderer : IDisposable
             log.LogWarning("{Warning}", warning);
         using var face = loaded.Face;
         _atlas = new UiAtlas(face, log);
-        _paint = new UiPainter(_atlas);
+        _paint = new UiPainter();
         _overlay = new CanvasPass(_paint, new TextPainter(Glyphs(face, _atlas), _paint), _atlas);
         if (face is not null)
             log.LogInformation("Text uses {Font} at {Size} px", face.Path, FontLoader.BaseSize);
@@ -66,21 +68,31 @@ internal sealed class FrameRenderer : IDisposable
         _view = CameraView.From(_scan.Brain?.Output ?? CameraView.Fallback, screen);
         _screen = screen;
         _skyShown = scene?.Sky;
+        PaintOverlay(scene, engine.Clock.UnscaledTime, screen);
         Raylib.ClearBackground(Colors.ToBytes(_skyShown?.Horizon ?? NoSky));
         int meshes = _world.Draw(_scan, scene?.Lighting ?? Lighting.Default, _skyShown?.Horizon ?? NoSky, _view, _drawSky);
-        _paint.BeginFrame();
-        _canvases.Refresh(scene, forInput: false);
-        _atlas.Commit();
-        _overlay.Draw(_canvases, engine.Clock.UnscaledTime);
-        LastFrame = new DrawStats(_skyShown is null ? 0 : 1, meshes, _paint.Batches);
+        _layer.Composite();
+        LastFrame = new DrawStats(_skyShown is null ? 0 : 1, meshes, _layer.DrawCalls);
     }
 
     public void Dispose()
     {
+        _layer.Dispose();
         _world.Dispose();
         _skins.Dispose();
         _meshes.Dispose();
         _atlas.Dispose();
+    }
+
+    /// <summary>The canvases' shapes, and the parts of the layer they changed painted again.</summary>
+    private void PaintOverlay(Scene? scene, double now, Vector2 screen)
+    {
+        _paint.BeginFrame();
+        _canvases.Refresh(scene, forInput: false);
+        _overlay.Draw(_canvases, now);
+        // After the shapes: a picture first shown this frame is in the atlas the layer is painted from.
+        bool atlasChanged = _atlas.Commit();
+        _layer.Update(_paint.Runs, _atlas.TextureId, atlasChanged, (int)screen.X, (int)screen.Y);
     }
 
     private void DrawSky()

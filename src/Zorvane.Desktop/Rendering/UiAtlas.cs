@@ -51,18 +51,19 @@ internal sealed unsafe class UiAtlas : IDisposable
 
     /// <summary>
     /// Sends the atlas to the GPU the first time, and after that the rows that pictures added since the last call
-    /// changed, in every level.
+    /// changed, in every level; true when anything was sent.
     /// </summary>
-    public void Commit()
+    public bool Commit()
     {
         if (_changedTop >= _changedBottom)
-            return;
+            return false;
         MipChain.BuildRows(_pixels, Size, _changedTop, _changedBottom);
         if (_texture.Id == 0)
             Upload();
         else
             SendRows(_changedTop, _changedBottom);
         (_changedTop, _changedBottom) = (Size, 0);
+        return true;
     }
 
     /// <summary>Where to draw the sprite from, placing it the first time it is seen; false for an empty sprite.</summary>

@@ -6,11 +6,10 @@ using RlColor = Raylib_cs.Color;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// The overlay's shapes, all sent as textured quads of the library's batch: rounded panels with a vertical
-/// gradient, borders, pictures, radial fills and glyphs. Plain shapes sample the library's 1×1 white texture: read
-/// without filtering or mip levels, their pixels cost a third of the atlas's on a software driver. Shapes are held in
-/// runs of one texture (<see cref="QuadRuns"/>), so the changes between white and atlas cost few draw calls; they
-/// reach the library at <see cref="Flush"/>. Coordinates are window pixels.
+/// The overlay's shapes, all made of textured quads: rounded panels with a vertical gradient, borders, pictures,
+/// radial fills and glyphs. Plain shapes sample the library's 1×1 white texture: read without filtering or mip
+/// levels, their pixels cost a third of the atlas's on a software driver. The frame's shapes are held in runs of
+/// one texture (<see cref="QuadRuns"/>) for <see cref="OverlayLayer"/> to draw. Coordinates are window pixels.
 /// </summary>
 internal sealed class UiPainter
 {
@@ -22,22 +21,16 @@ internal sealed class UiPainter
     private static readonly Vector2 White = new(0.5f, 0.5f);
     private static readonly UvRect WhiteUv = new(White.X, White.Y, White.X, White.Y);
 
-    private readonly UiAtlas _atlas;
     private readonly uint _whiteTexture = Rlgl.GetTextureIdDefault();
     private readonly QuadRuns _runs = new();
 
-    public UiPainter(UiAtlas atlas)
-    {
-        _atlas = atlas;
-    }
-
-    /// <summary>Draw calls the overlay made this frame: one per run sent.</summary>
-    public int Batches => _runs.Sent;
+    /// <summary>The frame's shapes so far, in runs in the order they are drawn.</summary>
+    public ReadOnlySpan<QuadRun> Runs => _runs.Held;
 
     public void BeginFrame() => _runs.BeginFrame();
 
-    /// <summary>Sends the shapes held so far; before the clip changes or anything else draws over them.</summary>
-    public void Flush() => _runs.Flush();
+    /// <summary>Limits the shapes from now on to the pixels given, <see cref="PixelRect.Everywhere"/> for none.</summary>
+    public void ClipTo(PixelRect clip) => _runs.ClipTo(clip);
 
     public void Fill(ScreenRect r, float radius, RlColor top, RlColor bottom)
     {
@@ -175,9 +168,8 @@ internal sealed class UiPainter
         Vertex(new Vector2(r.Right, r.Y), new Vector2(uv.U1, uv.V0), top);
     }
 
-    /// <summary>Starts quads on the texture inside the bounds; <see cref="UiAtlas.Shared"/> means the atlas as it is now.</summary>
-    private void Begin(uint texture, ScreenRect bounds) =>
-        _runs.Begin(texture == UiAtlas.Shared ? _atlas.TextureId : texture, bounds);
+    /// <summary>Starts quads on the texture inside the bounds; <see cref="UiAtlas.Shared"/> means the atlas.</summary>
+    private void Begin(uint texture, ScreenRect bounds) => _runs.Begin(texture, bounds);
 
     private void Vertex(Vector2 p, Vector2 uv, RlColor c) => _runs.Vertex(p, uv, c);
 

@@ -37,6 +37,20 @@ public sealed class QuadRunsTests
         Assert.Equal([(White, 2), (Atlas, 1)], Runs(runs));
     }
 
+    [Fact]
+    public void A_shape_never_joins_a_run_from_under_another_clip()
+    {
+        var runs = new QuadRuns();
+        Shape(runs, White, new ScreenRect(0f, 0f, 50f, 50f));
+        runs.ClipTo(new PixelRect(100, 0, 200, 100));
+        Shape(runs, White, new ScreenRect(120f, 0f, 50f, 50f));    // clear of the first, but clipped: a run of its own
+        runs.ClipTo(PixelRect.Everywhere);
+        Shape(runs, White, new ScreenRect(300f, 0f, 50f, 50f));    // the clip lifted: not back into the first run either
+
+        Assert.Equal([(White, 1), (White, 1), (White, 1)], Runs(runs));
+        Assert.Equal(new PixelRect(100, 0, 200, 100), runs.Held[1].Clip);
+    }
+
     private static void Shape(QuadRuns runs, uint texture, ScreenRect r)
     {
         runs.Begin(texture, r);
