@@ -10,8 +10,8 @@ using Color = Zorvane.Platform.Rendering.Color;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame: the canvases painted into the overlay's layer first, then the 3D scene from the live camera with the
-/// sky behind it, then the layer over it. When a new scene appears, what
+/// Draws a frame: the canvases' shapes first, and what has settled of them painted into the overlay's layer; then the
+/// 3D scene from the live camera with the sky behind it, and the overlay over it. When a new scene appears, what
 /// its first frame draws is sent to the GPU before that frame and the rest over the frames after it; what was sent for an
 /// earlier scene is kept and reused.
 /// </summary>
@@ -71,7 +71,7 @@ internal sealed class FrameRenderer : IDisposable
         PaintOverlay(scene, engine.Clock.UnscaledTime, screen);
         Raylib.ClearBackground(Colors.ToBytes(_skyShown?.Horizon ?? NoSky));
         int meshes = _world.Draw(_scan, scene?.Lighting ?? Lighting.Default, _skyShown?.Horizon ?? NoSky, _view, _drawSky);
-        _layer.Composite();
+        _layer.Draw(_paint.Runs, _atlas.TextureId);
         LastFrame = new DrawStats(_skyShown is null ? 0 : 1, meshes, _layer.DrawCalls);
     }
 
@@ -84,7 +84,7 @@ internal sealed class FrameRenderer : IDisposable
         _atlas.Dispose();
     }
 
-    /// <summary>The canvases' shapes, and the parts of the layer they changed painted again.</summary>
+    /// <summary>The canvases' shapes, and what has settled of them painted into the layer.</summary>
     private void PaintOverlay(Scene? scene, double now, Vector2 screen)
     {
         _paint.BeginFrame();

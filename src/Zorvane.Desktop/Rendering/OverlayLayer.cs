@@ -3,10 +3,11 @@ using Raylib_cs;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// The overlay kept in a texture of the window's size and laid over the scene as one layer. Each frame only the
-/// tiles whose quads changed are painted again (<see cref="OverlayTiles"/>), and only the tiles something covers are
-/// laid over the scene, each pixel read once without filtering. A HUD that stands still costs one cheap layer over a
-/// part of the window, where it cost every shape, glyph and outline it is made of, stacked, every frame.
+/// The overlay kept in a texture of the window's size and laid over the scene as one layer, each pixel read once
+/// without filtering, only where something covers it. Where the overlay changed since the layer was painted, its
+/// shapes are drawn straight onto the scene instead; parts that have stopped changing go into the layer now and
+/// then (<see cref="OverlayTiles"/>). A HUD that stands still costs one cheap layer over a fifth of the window,
+/// where it cost every shape, glyph and outline it is made of, stacked, every frame.
 /// The texture holds colours multiplied by their coverage, so a pixel painted through several see-through shapes
 /// lays over the scene just as the shapes would have, one after another.
 /// </summary>
@@ -19,63 +20,53 @@ internal sealed class OverlayLayer : IDisposable
 
     private readonly OverlayTiles _tiles = new();
     private RenderTexture2D _layer;
+    private bool _measured;
 
-    /// <summary>Draw calls of the last frame: the runs painted again and the layer laid over the scene.</summary>
+    /// <summary>Draw calls of the last frame: runs painted into the layer or onto the scene, and the layer laid over it.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Paints again what changed; call before the scene is drawn, so the driver can work on both at once.</summary>
+    /// <summary>Paints into the layer what has settled; call before the scene is drawn, so the driver can work on both at once.</summary>
     /// <param name="atlasChanged">The atlas was sent again: what its quads show may differ though they do not.</param>
     public void Update(ReadOnlySpan<QuadRun> runs, uint atlasTexture, bool atlasChanged, int width, int height)
     {
         DrawCalls = 0;
-        if (width <= 0 || height <= 0)
+        _measured = width > 0 && height > 0;
+        if (!_measured)
             return;
         if (_layer.Texture.Width != width || _layer.Texture.Height != height)
             Resize(width, height);
         if (atlasChanged)
-            _tiles.ChangeAll();
+            _tiles.ForgetLayer();
         _tiles.Measure(runs, width, height);
-        if (_tiles.Changed.Count == 0)
+        var refresh = _tiles.Refresh;
+        if (refresh.Count == 0)
             return;
         Raylib.BeginTextureMode(_layer);
-        // Shapes are wound either way; the overlay has no back faces to hide.
-        Rlgl.DisableBackfaceCulling();
         // Colour blends as usual, coverage adds up: what the texture holds is premultiplied.
         Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        var changed = _tiles.Changed;
-        for (int i = 0; i < changed.Count; i++)
-            Repaint(runs, changed[i], atlasTexture);
+        for (int i = 0; i < refresh.Count; i++)
+        {
+            Scissor(refresh[i]);
+            Rlgl.ClearColor(0, 0, 0, 0);
+            Rlgl.ClearScreenBuffers();
+            DrawRuns(runs, refresh[i], atlasTexture);
+        }
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
-        Rlgl.EnableBackfaceCulling();
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Lays the layer over what is drawn, where anything covers it.</summary>
-    public void Composite()
+    /// <summary>Lays the layer over the scene, and draws straight onto it what the layer does not hold yet.</summary>
+    public void Draw(ReadOnlySpan<QuadRun> runs, uint atlasTexture)
     {
-        var covered = _tiles.Covered;
-        if (covered.Count == 0 || _layer.Id == 0)
+        if (!_measured)
             return;
-        float w = _layer.Texture.Width, h = _layer.Texture.Height;
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.SetTexture(_layer.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(255, 255, 255, 255);
-        for (int i = 0; i < covered.Count; i++)
-        {
-            var r = covered[i];
-            // The texture's rows run bottom up.
-            Corner(r.X0, r.Y0, w, h);
-            Corner(r.X0, r.Y1, w, h);
-            Corner(r.X1, r.Y1, w, h);
-            Corner(r.X1, r.Y0, w, h);
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Raylib.EndBlendMode();
-        DrawCalls++;
+        Lay(_tiles.Laid);
+        var drawn = _tiles.Drawn;
+        for (int i = 0; i < drawn.Count; i++)
+            DrawRuns(runs, drawn[i], atlasTexture);
+        Raylib.EndScissorMode();
     }
 
     public void Dispose()
@@ -88,16 +79,39 @@ internal sealed class OverlayLayer : IDisposable
     {
         Dispose();
         _layer = Raylib.LoadRenderTexture(width, height);
-        _tiles.ChangeAll();
+        _tiles.ForgetLayer();
     }
 
-    /// <summary>Clears the rectangle and draws every run that reaches into it again, inside it.</summary>
-    private void Repaint(ReadOnlySpan<QuadRun> runs, PixelRect rect, uint atlasTexture)
+    private void Lay(IReadOnlyList<PixelRect> laid)
     {
-        Scissor(rect);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
-        var current = rect;
+        if (laid.Count == 0)
+            return;
+        float w = _layer.Texture.Width, h = _layer.Texture.Height;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetTexture(_layer.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        for (int i = 0; i < laid.Count; i++)
+        {
+            var r = laid[i];
+            // The texture's rows run bottom up.
+            Corner(r.X0, r.Y0, w, h);
+            Corner(r.X0, r.Y1, w, h);
+            Corner(r.X1, r.Y1, w, h);
+            Corner(r.X1, r.Y0, w, h);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+        DrawCalls++;
+    }
+
+    /// <summary>Draws the quads of every run that reach into the rectangle, inside it and inside their clips.</summary>
+    private void DrawRuns(ReadOnlySpan<QuadRun> runs, PixelRect rect, uint atlasTexture)
+    {
+        // Shapes are wound either way; the overlay has no back faces to hide.
+        Rlgl.DisableBackfaceCulling();
+        var current = PixelRect.Everywhere;
         foreach (var run in runs)
         {
             var clip = run.Clip.Intersect(rect);
@@ -111,6 +125,8 @@ internal sealed class OverlayLayer : IDisposable
             if (run.Send(atlasTexture, clip))
                 DrawCalls++;
         }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
     }
 
     private static void Scissor(PixelRect r) => Raylib.BeginScissorMode(r.X0, r.Y0, r.Width, r.Height);

@@ -6,9 +6,12 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// The window cut into square tiles, each with a digest of the quads that fall on it this frame (their corners,
-/// texture and clip, in drawing order). A tile whose digest differs from the last frame's has changed and must be
-/// painted again; a tile nothing falls on is clear. Both come out as rectangles: runs of tiles along a row, merged
-/// with the same run in the row above.
+/// texture and clip, in drawing order), and a digest of what the layer's texture holds there. Where the two agree
+/// the layer is laid over the scene; where they differ the tile is drawn straight onto the scene this frame. Tiles
+/// that have stopped changing are painted into the layer now and then, all at once: each visit to the texture costs
+/// the software driver a few milliseconds over all its threads, so a tile that changes every frame (a countdown's
+/// sweep, the focus ring) is never painted into it. Every answer is a list of rectangles: runs of tiles along a row,
+/// merged with the same run in the row above.
 /// </summary>
 internal sealed class OverlayTiles
 {
@@ -18,27 +21,45 @@ internal sealed class OverlayTiles
     /// </summary>
     public const int Size = 8;
 
-    /// <summary>Changed rectangles beyond this many are merged, the closest first: each costs draw calls.</summary>
-    public const int MostChanged = 8;
+    /// <summary>Rectangles of one kind beyond this many are merged, the closest first: each costs draw calls.</summary>
+    public const int MostRects = 8;
+
+    /// <summary>Frames between visits to the layer, unless a tenth of the window or more waits to go into it.</summary>
+    public const int RefreshEvery = 15;
+
+    // What the layer holds where it is not known: a new texture, or pictures the atlas has changed.
+    private const ulong Unknown = ulong.MaxValue;
 
     private ulong[] _digests = [];
     private ulong[] _previous = [];
+    private ulong[] _held = [];
+    private bool[] _direct = [];
     private int _columns;
     private int _rows;
     private int _width;
     private int _height;
-    private bool _allChanged = true;
-    private readonly List<PixelRect> _changed = [];
-    private readonly List<PixelRect> _covered = [];
+    private int _sinceRefresh;
+    private readonly List<PixelRect> _refresh = [];
+    private readonly List<PixelRect> _drawn = [];
+    private readonly List<PixelRect> _laid = [];
 
-    /// <summary>The pixels to paint again: every changed tile, within the window.</summary>
-    public IReadOnlyList<PixelRect> Changed => _changed;
+    private enum Kind { Settled, Stale, Held }
 
-    /// <summary>The pixels any quad may have drawn on: every tile something falls on, within the window.</summary>
-    public IReadOnlyList<PixelRect> Covered => _covered;
+    /// <summary>The pixels to paint into the layer this frame, clearing them first.</summary>
+    public IReadOnlyList<PixelRect> Refresh => _refresh;
 
-    /// <summary>Counts every tile as changed at the next <see cref="Measure"/>: what the quads sample has changed.</summary>
-    public void ChangeAll() => _allChanged = true;
+    /// <summary>The pixels to draw straight onto the scene this frame: the layer is out of date there.</summary>
+    public IReadOnlyList<PixelRect> Drawn => _drawn;
+
+    /// <summary>The pixels to lay the layer over: up to date and covered by something.</summary>
+    public IReadOnlyList<PixelRect> Laid => _laid;
+
+    /// <summary>Forgets what the layer holds (it is new, or the quads' pictures changed), and paints it again once settled.</summary>
+    public void ForgetLayer()
+    {
+        Array.Fill(_held, Unknown);
+        _sinceRefresh = RefreshEvery;
+    }
 
     public void Measure(ReadOnlySpan<QuadRun> runs, int width, int height)
     {
@@ -48,11 +69,13 @@ internal sealed class OverlayTiles
         var window = new PixelRect(0, 0, width, height);
         foreach (var run in runs)
             Digest(run, run.Clip.Intersect(window));
-        Collect(_changed, changed: true);
-        Collect(_covered, changed: false);
-        while (_changed.Count > MostChanged)
-            MergeClosestPair(_changed);
-        _allChanged = false;
+        ForgetClearTiles();
+        PlanRefresh();
+        Collect(_drawn, Kind.Stale);
+        Array.Clear(_direct);
+        foreach (var r in _drawn)
+            MarkDirect(r);
+        Collect(_laid, Kind.Held);
     }
 
     private void Resize(int width, int height)
@@ -64,7 +87,38 @@ internal sealed class OverlayTiles
         _rows = (height + Size - 1) / Size;
         _digests = new ulong[_columns * _rows];
         _previous = new ulong[_columns * _rows];
-        _allChanged = true;
+        _held = new ulong[_columns * _rows];
+        _direct = new bool[_columns * _rows];
+        ForgetLayer();
+    }
+
+    /// <summary>
+    /// A tile nothing covers is never laid, so what the layer holds there does not matter: when something covers it
+    /// again it differs from this, and is painted (the tile cleared first) before it is laid.
+    /// </summary>
+    private void ForgetClearTiles()
+    {
+        for (int tile = 0; tile < _digests.Length; tile++)
+            if (_digests[tile] == 0)
+                _held[tile] = 0;
+    }
+
+    /// <summary>Lists the settled tiles for the layer when a visit is due, and counts them as held from now on.</summary>
+    private void PlanRefresh()
+    {
+        _refresh.Clear();
+        int settled = 0;
+        for (int tile = 0; tile < _digests.Length; tile++)
+            if (Is(tile, Kind.Settled))
+                settled++;
+        _sinceRefresh++;
+        bool many = settled * 10L * Size * Size >= (long)_width * _height;
+        if (settled == 0 || (_sinceRefresh < RefreshEvery && !many))
+            return;
+        Collect(_refresh, Kind.Settled);
+        foreach (var r in _refresh)
+            Hold(r);
+        _sinceRefresh = 0;
     }
 
     private void Digest(QuadRun run, PixelRect clip)
@@ -90,31 +144,52 @@ internal sealed class OverlayTiles
     private static void Fold(ref ulong tile, ulong digest)
     {
         ulong folded = (BitOperations.RotateLeft(tile, 23) ^ digest) * 0xD6E8FEB86659FD93UL;
-        // Zero is kept for a tile nothing falls on.
-        tile = folded == 0 ? 1 : folded;
+        // Zero is kept for a tile nothing falls on, and Unknown for a layer not known.
+        tile = folded is 0 or Unknown ? 1 : folded;
     }
 
-    private bool IsChanged(int tile) => _allChanged || _digests[tile] != _previous[tile];
+    private bool Is(int tile, Kind kind) => kind switch
+    {
+        Kind.Settled => _digests[tile] != _held[tile] && _digests[tile] == _previous[tile],
+        Kind.Stale => _digests[tile] != _held[tile],
+        _ => _digests[tile] != 0 && !_direct[tile],
+    };
 
-    private void Collect(List<PixelRect> into, bool changed)
+    private void Collect(List<PixelRect> into, Kind kind)
     {
         into.Clear();
         for (int row = 0; row < _rows; row++)
-        {
             for (int column = 0; column < _columns;)
             {
-                int tile = row * _columns + column;
-                if (!(changed ? IsChanged(tile) : _digests[tile] != 0))
+                if (!Is(row * _columns + column, kind))
                 {
                     column++;
                     continue;
                 }
                 int start = column;
-                while (column < _columns && (changed ? IsChanged(row * _columns + column) : _digests[row * _columns + column] != 0))
+                while (column < _columns && Is(row * _columns + column, kind))
                     column++;
                 Add(into, Span(start, column, row));
             }
-        }
+        // Laid rectangles go in one draw call however many there are, and must not overlap: they are not merged.
+        if (kind != Kind.Held)
+            while (into.Count > MostRects)
+                MergeClosestPair(into);
+    }
+
+    /// <summary>The layer holds, within the rectangle, what the quads draw this frame: it is being painted so.</summary>
+    private void Hold(PixelRect r)
+    {
+        for (int row = r.Y0 / Size; row <= (r.Y1 - 1) / Size; row++)
+            for (int column = r.X0 / Size; column <= (r.X1 - 1) / Size; column++)
+                _held[row * _columns + column] = _digests[row * _columns + column];
+    }
+
+    private void MarkDirect(PixelRect r)
+    {
+        for (int row = r.Y0 / Size; row <= (r.Y1 - 1) / Size; row++)
+            for (int column = r.X0 / Size; column <= (r.X1 - 1) / Size; column++)
+                _direct[row * _columns + column] = true;
     }
 
     /// <summary>Grows the rectangle that ends on the row above over the same columns, or adds the span as one of its own.</summary>
@@ -135,7 +210,10 @@ internal sealed class OverlayTiles
     private PixelRect Span(int fromColumn, int toColumn, int row) =>
         new(fromColumn * Size, row * Size, Math.Min(toColumn * Size, _width), Math.Min((row + 1) * Size, _height));
 
-    /// <summary>Replaces the two rectangles whose enclosing one adds the least area with that one.</summary>
+    /// <summary>
+    /// Replaces the two rectangles whose enclosing one adds the least area with that one, and takes in any other it
+    /// then overlaps: a pixel in two rectangles drawn straight onto the scene would be blended twice.
+    /// </summary>
     private static void MergeClosestPair(List<PixelRect> rects)
     {
         (int a, int b, long added) best = (0, 1, long.MaxValue);
@@ -146,8 +224,17 @@ internal sealed class OverlayTiles
                 if (added < best.added)
                     best = (i, j, added);
             }
-        rects[best.a] = Enclosing(rects[best.a], rects[best.b]);
+        var merged = Enclosing(rects[best.a], rects[best.b]);
         rects.RemoveAt(best.b);
+        rects.RemoveAt(best.a);
+        for (int i = rects.Count - 1; i >= 0; i--)
+            if (!rects[i].Intersect(merged).IsEmpty)
+            {
+                merged = Enclosing(merged, rects[i]);
+                rects.RemoveAt(i);
+                i = rects.Count;
+            }
+        rects.Add(merged);
     }
 
     private static PixelRect Enclosing(PixelRect a, PixelRect b) =>

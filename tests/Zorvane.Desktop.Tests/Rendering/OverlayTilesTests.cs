@@ -6,8 +6,9 @@ using RlColor = Raylib_cs.Color;
 namespace Zorvane.Desktop.Tests.Rendering;
 
 /// <summary>
-/// The overlay's layer is painted again only where the tiles say it changed, and laid over the scene only where
-/// they say something is: a change they miss stays on screen, stale, and a covered tile they miss is never shown.
+/// The overlay's layer is laid over the scene only where the tiles say it holds what this frame draws, and the
+/// rest is drawn straight onto the scene. A tile laid while out of date shows a stale HUD; a pixel both laid and
+/// drawn, or drawn twice, is blended twice; a covered pixel in neither is missing.
 /// </summary>
 public sealed class OverlayTilesTests
 {
@@ -17,33 +18,72 @@ public sealed class OverlayTilesTests
     private const uint Atlas = 2;
     private const int T = OverlayTiles.Size;
 
+    private static readonly RlColor Opaque = new(255, 255, 255, 255);
     private static readonly Shape Panel = new(White, new ScreenRect(8f, 8f, 64f, 16f), Opaque);
     private static readonly Shape Caption = new(Atlas, new ScreenRect(20f, 10f, 10f, 10f), Opaque);
     private static readonly Shape Badge = new(White, new ScreenRect(200f, 100f, 20f, 20f), Opaque);
-    private static readonly RlColor Opaque = new(255, 255, 255, 255);
+
+    /// <summary>
+    /// A long run of frames with shapes changing now and then and a third of them every frame (more rectangles to draw
+    /// than are drawn, so they are merged), against a model of the texture: a tile holds what was drawn on it the last
+    /// time it was inside a refreshed rectangle.
+    /// </summary>
+    [Fact]
+    public void Over_many_frames_every_covered_pixel_is_laid_from_an_up_to_date_layer_or_drawn_once()
+    {
+        var random = new Random(7);
+        var shapes = Enumerable.Range(0, 30).Select(i => new Shape(i % 2 == 0 ? White : Atlas,
+            new ScreenRect(random.Next(-20, Width), random.Next(-20, Height), random.Next(4, 40), random.Next(4, 30)), Opaque)).ToArray();
+        var tiles = new OverlayTiles();
+        var layer = new Dictionary<(int, int), string>();
+        int refreshes = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            for (int i = 0; i < shapes.Length; i++)
+                if (i % 3 == 0 || random.NextDouble() < 0.03)
+                    shapes[i] = shapes[i] with { Color = new RlColor(random.Next(256), 0, 0, 255) };
+            Measure(tiles, shapes);
+
+            var now = Contents(shapes);
+            foreach (var tile in Union(tiles.Refresh))
+                layer[tile] = now.GetValueOrDefault(tile, "");
+            var laid = Union(tiles.Laid);
+            var drawn = Union(tiles.Drawn);
+            Assert.All(laid, tile => Assert.Equal(now[tile], layer.GetValueOrDefault(tile)));
+            Assert.Empty(laid.Intersect(drawn));
+            Assert.True(now.Keys.ToHashSet().IsSubsetOf(laid.Union(drawn)), $"frame {frame}: a covered tile is neither laid nor drawn");
+            Assert.Equal(drawn.Count * T * T, tiles.Drawn.Sum(r => r.Width * r.Height) + Clipped(tiles.Drawn));
+            Assert.InRange(tiles.Drawn.Count, 0, OverlayTiles.MostRects);
+            refreshes += tiles.Refresh.Count > 0 ? 1 : 0;
+        }
+        // The texture is visited now and then, not every frame though a shape changes every frame.
+        Assert.InRange(refreshes, 2, 300 / OverlayTiles.RefreshEvery + 1);
+    }
 
     [Fact]
-    public void The_same_shapes_again_change_nothing_and_cover_exactly_their_tiles()
+    public void A_still_overlay_goes_into_the_layer_once_settled_and_is_then_only_laid()
     {
         var tiles = new OverlayTiles();
         Measure(tiles, Panel, Caption, Badge);
-        // The first frame paints the whole layer, clearing what the texture held before.
-        Assert.Equal(AllTiles(Width, Height), Union(tiles.Changed));
+        Assert.Empty(tiles.Laid);
+        Assert.True(Tiles(Panel, Badge).IsSubsetOf(Union(tiles.Drawn)));
 
         Measure(tiles, Panel, Caption, Badge);
+        Assert.Equal(Tiles(Panel, Badge), Union(tiles.Laid));
+        Assert.Empty(tiles.Drawn);
 
-        Assert.Empty(tiles.Changed);
-        Assert.Equal(Tiles(Panel, Badge), Union(tiles.Covered));
+        Measure(tiles, Panel, Caption, Badge);
+        Assert.Empty(tiles.Refresh);
+        Assert.Empty(tiles.Drawn);
     }
 
-    /// <summary>What changed is repainted; every other tile keeps the layer it has, so no tile away from the change may be listed.</summary>
     [Theory]
     [InlineData("a caption's colour")]
     [InlineData("a badge gone")]
     [InlineData("a badge moved by a pixel")]
     [InlineData("a caption now under its panel")]
     [InlineData("a caption clipped away")]
-    public void A_change_repaints_the_tiles_it_touches_and_no_others(string change)
+    public void A_change_is_drawn_where_it_touches_until_it_settles_into_the_layer(string change)
     {
         var moved = Badge with { Rect = Badge.Rect with { X = 201f } };
         (Shape[] after, Shape[] reached) = change switch
@@ -55,54 +95,54 @@ public sealed class OverlayTilesTests
             "a caption now under its panel" => (new[] { Caption, Panel, Badge }, new[] { Caption }),
             _ => (new[] { Panel, Caption with { Clip = new PixelRect(0, 0, 24, 180) }, Badge }, new[] { Caption }),
         };
-        var tiles = new OverlayTiles();
-        Measure(tiles, Panel, Caption, Badge);
-        Measure(tiles, after);
+        var tiles = Settled(Panel, Caption, Badge);
 
-        var touched = Tiles(reached);
-        var changed = Union(tiles.Changed);
-        Assert.True(touched.IsSubsetOf(changed), change);
-        Assert.True(changed.IsSubsetOf(touched), change);
-        Assert.Equal(Tiles(after), Union(tiles.Covered));
+        Measure(tiles, after);
+        // Tiles left clear are not drawn: there is nothing to draw, and the layer is not laid where nothing is.
+        Assert.Equal(Tiles(reached).Intersect(Tiles(after)).ToHashSet(), Union(tiles.Drawn));
+        Assert.Empty(Union(tiles.Laid).Intersect(Tiles(reached)));
+
+        for (int frame = 0; frame < OverlayTiles.RefreshEvery; frame++)
+            Measure(tiles, after);
+        Assert.Empty(tiles.Drawn);
+        Assert.Equal(Tiles(after), Union(tiles.Laid));
     }
 
     [Fact]
     public void Shapes_outside_the_window_or_their_clip_cover_nothing()
     {
-        var tiles = new OverlayTiles();
-        Measure(tiles, Panel with { Rect = new ScreenRect(-40f, -40f, 20f, 20f) }, Badge with { Clip = new PixelRect(0, 0, 100, 100) });
+        var tiles = Settled(Panel with { Rect = new ScreenRect(-40f, -40f, 20f, 20f) }, Badge with { Clip = new PixelRect(0, 0, 100, 100) });
 
-        Assert.Empty(tiles.Covered);
+        Assert.Empty(tiles.Laid);
+        Assert.Empty(tiles.Drawn);
     }
 
     [Fact]
-    public void After_a_resize_or_a_new_atlas_every_tile_is_painted_again()
+    public void A_layer_forgotten_or_resized_is_laid_only_once_painted_again()
     {
-        var tiles = new OverlayTiles();
+        var tiles = Settled(Panel, Badge);
+        tiles.ForgetLayer();
         Measure(tiles, Panel, Badge);
-        tiles.ChangeAll();
-        Measure(tiles, Panel, Badge);
-        Assert.Equal(AllTiles(Width, Height), Union(tiles.Changed));
+        Assert.Equal(Tiles(Panel, Badge), Union(tiles.Refresh));
+        Assert.Equal(Tiles(Panel, Badge), Union(tiles.Laid));
 
+        tiles = Settled(Panel, Badge);
         tiles.Measure(Runs(Panel, Badge).Held, 200, 100);
-        Assert.Equal(AllTiles(200, 100), Union(tiles.Changed));
-    }
-
-    [Fact]
-    public void Many_scattered_changes_merge_into_few_rectangles_that_still_hold_every_one()
-    {
-        var dots = Enumerable.Range(0, 30).Select(i => Badge with { Rect = new ScreenRect(i * 37 % Width, i * 23 % Height, 3f, 3f) }).ToArray();
-        var tiles = new OverlayTiles();
-        Measure(tiles);
-        Measure(tiles, dots);
-
-        Assert.InRange(tiles.Changed.Count, 1, OverlayTiles.MostChanged);
-        Assert.True(Tiles(dots).IsSubsetOf(Union(tiles.Changed)));
+        Assert.Empty(tiles.Laid);
+        Assert.True(Tiles(Panel).IsSubsetOf(Union(tiles.Drawn)));
     }
 
     private sealed record Shape(uint Texture, ScreenRect Rect, RlColor Color)
     {
         public PixelRect Clip { get; init; } = PixelRect.Everywhere;
+    }
+
+    private static OverlayTiles Settled(params Shape[] shapes)
+    {
+        var tiles = new OverlayTiles();
+        Measure(tiles, shapes);
+        Measure(tiles, shapes);
+        return tiles;
     }
 
     private static void Measure(OverlayTiles tiles, params Shape[] shapes) => tiles.Measure(Runs(shapes).Held, Width, Height);
@@ -122,19 +162,22 @@ public sealed class OverlayTilesTests
         return runs;
     }
 
+    /// <summary>What each covered tile shows: the shapes on it, in drawing order.</summary>
+    private static Dictionary<(int, int), string> Contents(Shape[] shapes)
+    {
+        var contents = new Dictionary<(int, int), string>();
+        foreach (var s in shapes)
+            foreach (var tile in Tiles(s))
+                contents[tile] = contents.GetValueOrDefault(tile, "") + s + ";";
+        return contents;
+    }
+
     /// <summary>The tiles (column, row) the shapes' pixels fall on, within the window and their clips.</summary>
     private static HashSet<(int, int)> Tiles(params Shape[] shapes)
     {
         var set = new HashSet<(int, int)>();
         foreach (var s in shapes)
             Add(set, PixelRect.Covering(s.Rect).Intersect(s.Clip).Intersect(new PixelRect(0, 0, Width, Height)));
-        return set;
-    }
-
-    private static HashSet<(int, int)> AllTiles(int width, int height)
-    {
-        var set = new HashSet<(int, int)>();
-        Add(set, new PixelRect(0, 0, width, height));
         return set;
     }
 
@@ -145,6 +188,10 @@ public sealed class OverlayTilesTests
             Add(set, r);
         return set;
     }
+
+    /// <summary>The pixels of the rectangles' tiles that lie past the window's edge: rectangles stop at it.</summary>
+    private static int Clipped(IEnumerable<PixelRect> rects) =>
+        rects.Sum(r => (r.X1 - r.X0 + (r.X1 == Width ? (T - Width % T) % T : 0)) * (r.Y1 - r.Y0 + (r.Y1 == Height ? (T - Height % T) % T : 0)) - r.Width * r.Height);
 
     private static void Add(HashSet<(int, int)> set, PixelRect r)
     {
