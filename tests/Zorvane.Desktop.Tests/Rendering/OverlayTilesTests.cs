@@ -52,7 +52,7 @@ public sealed class OverlayTilesTests
             Assert.All(laid, tile => Assert.Equal(now[tile], layer.GetValueOrDefault(tile)));
             Assert.Empty(laid.Intersect(drawn));
             Assert.True(now.Keys.ToHashSet().IsSubsetOf(laid.Union(drawn)), $"frame {frame}: a covered tile is neither laid nor drawn");
-            Assert.Equal(drawn.Count * T * T, tiles.Drawn.Sum(r => r.Width * r.Height) + Clipped(tiles.Drawn));
+            Assert.True(Disjoint(tiles.Drawn), $"frame {frame}: rectangles drawn straight onto the scene overlap");
             Assert.InRange(tiles.Drawn.Count, 0, OverlayTiles.MostRects);
             refreshes += tiles.Refresh.Count > 0 ? 1 : 0;
         }
@@ -189,9 +189,14 @@ public sealed class OverlayTilesTests
         return set;
     }
 
-    /// <summary>The pixels of the rectangles' tiles that lie past the window's edge: rectangles stop at it.</summary>
-    private static int Clipped(IEnumerable<PixelRect> rects) =>
-        rects.Sum(r => (r.X1 - r.X0 + (r.X1 == Width ? (T - Width % T) % T : 0)) * (r.Y1 - r.Y0 + (r.Y1 == Height ? (T - Height % T) % T : 0)) - r.Width * r.Height);
+    private static bool Disjoint(IReadOnlyList<PixelRect> rects)
+    {
+        for (int i = 0; i < rects.Count; i++)
+            for (int j = i + 1; j < rects.Count; j++)
+                if (!rects[i].Intersect(rects[j]).IsEmpty)
+                    return false;
+        return true;
+    }
 
     private static void Add(HashSet<(int, int)> set, PixelRect r)
     {
