@@ -18,6 +18,7 @@ internal sealed class CanvasPass
     private readonly TextPainter _text;
     private readonly UiAtlas _atlas;
     private static readonly Raylib_cs.Color RingColor = new(255, 214, 64, 255);
+    private const float LargestRingCorner = 36f;
 
     private Button? _pointerOver;
 
@@ -48,7 +49,7 @@ internal sealed class CanvasPass
             DrawWidget(rect, s, UiLook.For(rect, s, now, canvas.Focused));
         }
         if (canvas.Focused?.Owner.GetComponent<UiRect>() is { } focused && IsDrawn(order, focused))
-            DrawFocusRing(focused, s, now);
+            DrawFocusRing(focused, s, now, Pixels(whole, s));
     }
 
     /// <summary>Marks the button a tap at the mouse would press, while the mouse is the device in use, for its hover look.</summary>
@@ -64,17 +65,19 @@ internal sealed class CanvasPass
 
     /// <summary>
     /// The ring round the control keys and pads act on, breathing a little so it catches the eye: a band outside the
-    /// control's box grown a little, its corners rounded to a quarter of the box's shorter side.
+    /// control's box grown a little, its corners rounded to a quarter of the box's shorter side. It stays inside the
+    /// window, and its corners stay small, so a control as large as the window is framed rather than cut by arcs.
     /// </summary>
-    private void DrawFocusRing(UiRect rect, float s, double now)
+    private void DrawFocusRing(UiRect rect, float s, double now, ScreenRect window)
     {
         _paint.ClipTo(PixelRect.Everywhere);
         float grow = (4f + 2f * (float)Math.Sin(now * 6.0)) * s;
         float width = MathF.Max(3f, 4f * s);
         var box = Pixels(rect.Rect, s);
         var ring = new ScreenRect(box.X - grow, box.Y - grow, box.Width + 2f * grow, box.Height + 2f * grow);
-        var band = new ScreenRect(ring.X - width, ring.Y - width, ring.Width + 2f * width, ring.Height + 2f * width);
-        _paint.Stroke(band, MathF.Min(ring.Width, ring.Height) / 4f + width, width, RingColor);
+        var band = new ScreenRect(ring.X - width, ring.Y - width, ring.Width + 2f * width, ring.Height + 2f * width).Intersect(window);
+        float radius = MathF.Min(MathF.Min(ring.Width, ring.Height) / 4f, LargestRingCorner * s) + width;
+        _paint.Stroke(band, radius, width, RingColor);
     }
 
     // By index: a LINQ Contains over the list's interface would allocate every frame.
