@@ -14,12 +14,12 @@ namespace Zorvane.Desktop.Rendering;
 /// </summary>
 internal sealed class CanvasPass
 {
+    private const float LargestRingCorner = 36f;
+    private static readonly Raylib_cs.Color RingColor = new(255, 214, 64, 255);
+
     private readonly UiPainter _paint;
     private readonly TextPainter _text;
     private readonly UiAtlas _atlas;
-    private static readonly Raylib_cs.Color RingColor = new(255, 214, 64, 255);
-    private const float LargestRingCorner = 36f;
-
     private Button? _pointerOver;
 
     public CanvasPass(UiPainter paint, TextPainter text, UiAtlas atlas)
