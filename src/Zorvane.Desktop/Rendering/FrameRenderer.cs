@@ -28,7 +28,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiAtlas _atlas;
     private readonly UiPainter _paint;
     private readonly CanvasPass _overlay;
-    private readonly OverlayLayer _layer = new();
+    private readonly OverlayLayer _layer;
     private readonly LaterUploads _later = new();
     private readonly Action _drawSky;
     private Scene? _prepared;
@@ -50,6 +50,7 @@ internal sealed class FrameRenderer : IDisposable
         using var face = loaded.Face;
         _atlas = new UiAtlas(face, log);
         _paint = new UiPainter();
+        _layer = new OverlayLayer(log);
         _overlay = new CanvasPass(_paint, new TextPainter(Glyphs(face, _atlas), _paint), _atlas);
         if (face is not null)
             log.LogInformation("Text uses {Font} at {Size} px", face.Path, FontLoader.BaseSize);

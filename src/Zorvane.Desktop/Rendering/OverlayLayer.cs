@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
 namespace Zorvane.Desktop.Rendering;
@@ -19,8 +20,16 @@ internal sealed class OverlayLayer : IDisposable
     private const int Add = 0x8006;
 
     private readonly OverlayTiles _tiles = new();
+    private readonly ILogger _log;
     private RenderTexture2D _layer;
+    private (int Width, int Height) _madeFor;
+    private bool _usable;
     private bool _measured;
+
+    public OverlayLayer(ILogger log)
+    {
+        _log = log;
+    }
 
     /// <summary>Draw calls of the last frame: runs painted into the layer or onto the scene, and the layer laid over it.</summary>
     public int DrawCalls { get; private set; }
@@ -33,11 +42,11 @@ internal sealed class OverlayLayer : IDisposable
         _measured = width > 0 && height > 0;
         if (!_measured)
             return;
-        if (_layer.Texture.Width != width || _layer.Texture.Height != height)
+        if (_madeFor != (width, height))
             Resize(width, height);
         if (atlasChanged)
             _tiles.ForgetLayer();
-        _tiles.Measure(runs, width, height);
+        _tiles.Measure(runs, width, height, _usable);
         var refresh = _tiles.Refresh;
         if (refresh.Count == 0)
             return;
@@ -71,14 +80,20 @@ internal sealed class OverlayLayer : IDisposable
 
     public void Dispose()
     {
-        if (_layer.Id != 0)
+        if (_layer.Id != 0 || _layer.Texture.Id != 0)
             Raylib.UnloadRenderTexture(_layer);
+        _layer = default;
     }
 
+    /// <summary>A new texture for the window's size; without one the overlay is drawn straight onto the scene, as it always can be.</summary>
     private void Resize(int width, int height)
     {
         Dispose();
+        _madeFor = (width, height);
         _layer = Raylib.LoadRenderTexture(width, height);
+        _usable = _layer.Id != 0 && _layer.Texture.Id != 0 && Rlgl.FramebufferComplete(_layer.Id);
+        if (!_usable)
+            _log.LogWarning("The overlay's layer ({Width}x{Height}) could not be made; the overlay is drawn in full every frame", width, height);
         _tiles.ForgetLayer();
     }
 

@@ -61,7 +61,8 @@ internal sealed class OverlayTiles
         _sinceRefresh = RefreshEvery;
     }
 
-    public void Measure(ReadOnlySpan<QuadRun> runs, int width, int height)
+    /// <param name="canHold">False when there is no layer to paint: every covered tile is drawn, every frame.</param>
+    public void Measure(ReadOnlySpan<QuadRun> runs, int width, int height, bool canHold = true)
     {
         Resize(width, height);
         (_previous, _digests) = (_digests, _previous);
@@ -69,8 +70,16 @@ internal sealed class OverlayTiles
         var window = new PixelRect(0, 0, width, height);
         foreach (var run in runs)
             Digest(run, run.Clip.Intersect(window));
-        ForgetClearTiles();
-        PlanRefresh();
+        if (canHold)
+        {
+            ForgetClearTiles();
+            PlanRefresh();
+        }
+        else
+        {
+            ForgetLayer();
+            _refresh.Clear();
+        }
         Collect(_drawn, Kind.Stale);
         Array.Clear(_direct);
         foreach (var r in _drawn)

@@ -132,6 +132,20 @@ public sealed class OverlayTilesTests
         Assert.True(Tiles(Panel).IsSubsetOf(Union(tiles.Drawn)));
     }
 
+    [Fact]
+    public void Without_a_layer_to_paint_every_covered_tile_is_drawn_every_frame()
+    {
+        var tiles = new OverlayTiles();
+        for (int frame = 0; frame < OverlayTiles.RefreshEvery + 2; frame++)
+        {
+            tiles.Measure(Runs(Panel, Caption, Badge).Held, Width, Height, canHold: false);
+
+            Assert.Empty(tiles.Refresh);
+            Assert.Empty(tiles.Laid);
+            Assert.True(Tiles(Panel, Badge).IsSubsetOf(Union(tiles.Drawn)));
+        }
+    }
+
     private sealed record Shape(uint Texture, ScreenRect Rect, RlColor Color)
     {
         public PixelRect Clip { get; init; } = PixelRect.Everywhere;
