@@ -54,10 +54,10 @@ internal sealed class OverlayLayer : IDisposable
         // Colour blends as usual, coverage adds up: what the texture holds is premultiplied.
         Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.ClearColor(0, 0, 0, 0);
         for (int i = 0; i < refresh.Count; i++)
         {
             Scissor(refresh[i]);
-            Rlgl.ClearColor(0, 0, 0, 0);
             Rlgl.ClearScreenBuffers();
             DrawRuns(runs, refresh[i], atlasTexture);
         }

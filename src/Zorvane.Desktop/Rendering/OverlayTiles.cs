@@ -136,15 +136,16 @@ internal sealed class OverlayTiles
             return;
         long seed = unchecked((long)(run.Texture * 0x9E3779B97F4A7C15UL)) ^ clip.GetHashCode();
         var vertices = run.Vertices;
-        for (int i = 0; i + 4 <= vertices.Length; i += 4)
+        var boxes = run.Boxes;
+        for (int q = 0; q < boxes.Length; q++)
         {
-            var quad = vertices.Slice(i, 4);
-            var box = PixelRect.Covering(QuadBounds.Of(quad)).Intersect(clip);
+            var box = boxes[q].Intersect(clip);
             if (box.IsEmpty)
                 continue;
-            ulong digest = XxHash3.HashToUInt64(MemoryMarshal.AsBytes(quad), seed);
-            for (int row = box.Y0 / Size; row <= (box.Y1 - 1) / Size; row++)
-                for (int column = box.X0 / Size; column <= (box.X1 - 1) / Size; column++)
+            ulong digest = XxHash3.HashToUInt64(MemoryMarshal.AsBytes(vertices.Slice(4 * q, 4)), seed);
+            var (top, bottom, left, right) = TilesUnder(box);
+            for (int row = top; row < bottom; row++)
+                for (int column = left; column < right; column++)
                     Fold(ref _digests[row * _columns + column], digest);
         }
     }
@@ -189,17 +190,21 @@ internal sealed class OverlayTiles
     /// <summary>The layer holds, within the rectangle, what the quads draw this frame: it is being painted so.</summary>
     private void Hold(PixelRect r)
     {
-        for (int row = r.Y0 / Size; row <= (r.Y1 - 1) / Size; row++)
-            for (int column = r.X0 / Size; column <= (r.X1 - 1) / Size; column++)
-                _held[row * _columns + column] = _digests[row * _columns + column];
+        var (top, bottom, left, right) = TilesUnder(r);
+        for (int row = top; row < bottom; row++)
+            _digests.AsSpan(row * _columns + left, right - left).CopyTo(_held.AsSpan(row * _columns + left));
     }
 
     private void MarkDirect(PixelRect r)
     {
-        for (int row = r.Y0 / Size; row <= (r.Y1 - 1) / Size; row++)
-            for (int column = r.X0 / Size; column <= (r.X1 - 1) / Size; column++)
-                _direct[row * _columns + column] = true;
+        var (top, bottom, left, right) = TilesUnder(r);
+        for (int row = top; row < bottom; row++)
+            _direct.AsSpan(row * _columns + left, right - left).Fill(true);
     }
+
+    /// <summary>The rows and columns (each from, up to but not including) of the tiles a non-empty rectangle of pixels touches.</summary>
+    private static (int Top, int Bottom, int Left, int Right) TilesUnder(PixelRect r) =>
+        (r.Y0 / Size, (r.Y1 - 1) / Size + 1, r.X0 / Size, (r.X1 - 1) / Size + 1);
 
     /// <summary>Grows the rectangle that ends on the row above over the same columns, or adds the span as one of its own.</summary>
     private static void Add(List<PixelRect> into, PixelRect span)
@@ -229,25 +234,20 @@ internal sealed class OverlayTiles
         for (int i = 0; i < rects.Count; i++)
             for (int j = i + 1; j < rects.Count; j++)
             {
-                long added = Area(Enclosing(rects[i], rects[j])) - Area(rects[i]) - Area(rects[j]);
+                long added = rects[i].Union(rects[j]).Area - rects[i].Area - rects[j].Area;
                 if (added < best.added)
                     best = (i, j, added);
             }
-        var merged = Enclosing(rects[best.a], rects[best.b]);
+        var merged = rects[best.a].Union(rects[best.b]);
         rects.RemoveAt(best.b);
         rects.RemoveAt(best.a);
         for (int i = rects.Count - 1; i >= 0; i--)
             if (!rects[i].Intersect(merged).IsEmpty)
             {
-                merged = Enclosing(merged, rects[i]);
+                merged = merged.Union(rects[i]);
                 rects.RemoveAt(i);
                 i = rects.Count;
             }
         rects.Add(merged);
     }
-
-    private static PixelRect Enclosing(PixelRect a, PixelRect b) =>
-        new(Math.Min(a.X0, b.X0), Math.Min(a.Y0, b.Y0), Math.Max(a.X1, b.X1), Math.Max(a.Y1, b.Y1));
-
-    private static long Area(PixelRect r) => (long)r.Width * r.Height;
 }

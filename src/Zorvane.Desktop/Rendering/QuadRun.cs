@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Zorvane.Platform.UI;
 
@@ -7,6 +8,7 @@ namespace Zorvane.Desktop.Rendering;
 internal sealed class QuadRun
 {
     private UiVertex[] _vertices = new UiVertex[256];
+    private PixelRect[] _boxes = new PixelRect[64];
     private int _count;
 
     /// <summary>The texture, or <see cref="UiAtlas.Shared"/> for the atlas whatever its id is when the run is sent.</summary>
@@ -18,6 +20,9 @@ internal sealed class QuadRun
 
     public int VertexCount => _count;
     public ReadOnlySpan<UiVertex> Vertices => _vertices.AsSpan(0, _count);
+
+    /// <summary>The pixels each whole quad may cover, one a quad in order.</summary>
+    public ReadOnlySpan<PixelRect> Boxes => _boxes.AsSpan(0, _count / 4);
 
     public void Start(uint texture, ScreenRect bounds, PixelRect clip)
     {
@@ -34,6 +39,8 @@ internal sealed class QuadRun
         if (_count == _vertices.Length)
             Array.Resize(ref _vertices, _vertices.Length * 2);
         _vertices[_count++] = vertex;
+        if (_count % 4 == 0)
+            KeepBox(_count / 4 - 1);
     }
 
     /// <summary>
@@ -43,10 +50,10 @@ internal sealed class QuadRun
     public bool Send(uint atlasTexture, PixelRect within)
     {
         bool begun = false;
-        for (int i = 0; i + 4 <= _count; i += 4)
+        var boxes = Boxes;
+        for (int q = 0; q < boxes.Length; q++)
         {
-            var quad = _vertices.AsSpan(i, 4);
-            if (PixelRect.Covering(QuadBounds.Of(quad)).Intersect(within).IsEmpty)
+            if (boxes[q].Intersect(within).IsEmpty)
                 continue;
             if (!begun)
             {
@@ -54,7 +61,7 @@ internal sealed class QuadRun
                 Rlgl.Begin(DrawMode.Quads);
                 begun = true;
             }
-            foreach (ref readonly var v in quad)
+            foreach (ref readonly var v in _vertices.AsSpan(4 * q, 4))
             {
                 Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
                 Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
@@ -64,5 +71,20 @@ internal sealed class QuadRun
         if (begun)
             Rlgl.End();
         return begun;
+    }
+
+    private void KeepBox(int quad)
+    {
+        if (quad == _boxes.Length)
+            Array.Resize(ref _boxes, _boxes.Length * 2);
+        var corners = _vertices.AsSpan(4 * quad, 4);
+        var min = corners[0].Position;
+        var max = min;
+        foreach (ref readonly var v in corners)
+        {
+            min = Vector2.Min(min, v.Position);
+            max = Vector2.Max(max, v.Position);
+        }
+        _boxes[quad] = PixelRect.Covering(new ScreenRect(min.X, min.Y, max.X - min.X, max.Y - min.Y));
     }
 }
