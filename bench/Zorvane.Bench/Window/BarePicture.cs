@@ -10,41 +10,73 @@ namespace Zorvane.Bench.Window;
 
 /// <summary>
 /// A scene's live meshes uploaded once as they stand (skinned ones in their current pose) with the game's lit
-/// shader and sky, drawn with plain library calls; opaque ones without blending, as the game draws them. A probe
+/// shader and sky, drawn with plain library calls; opaque ones without blending, as the game draws them, and the sky
+/// only where the opaque ones' large faces leave it uncovered, as the game finds it (once: the picture stands still). A probe
 /// draws a frame with the driver's counts taken round each draw: where the pixels go, mesh by mesh.
 /// </summary>
 internal sealed unsafe class BarePicture
 {
     private static readonly Color NoSky = new(0.08f, 0.09f, 0.12f);
 
-    private const string SkyName = "(sky)";
+    public const string SkyName = "(sky)";
+
+    /// <summary>The sky over the whole window once more, unseen: where it passes and the sky drawn did not, the sky was left out wrongly.</summary>
+    public const string WholeSkyName = "(sky, whole window)";
 
     private readonly List<BareItem> _opaque = [];
     private readonly List<BareItem> _translucent = [];
+    private readonly List<(string Name, Mesh Mesh, Material? Surface, Matrix4x4 World, Vector3 Center, float Radius, OccluderFace[] Faces)> _statics = [];
+    private readonly List<(string Name, Mesh Mesh, Material? Surface, Vector3 At)> _posed = [];
+    private readonly List<(float Distance, OccluderFace[] Faces, Matrix4x4 World)> _occluders = [];
     private readonly LitShader _shader = new();
     private readonly SkyPass _sky = new();
     private readonly SkyMaterial? _skyMaterial;
+    private readonly SkyCoverage _skyCoverage = new(Rlgl.GetCullDistanceNear(), Rlgl.GetCullDistanceFar());
     private readonly Lighting _lighting;
-    private readonly CameraView _view;
+    private PixelRect[] _skyRegions = [];
+    private CameraView _view;
     private Raylib_cs.Material _material;
 
     public BarePicture(Scene scene, CameraView view)
     {
-        _view = view;
         _skyMaterial = scene.Sky;
         _lighting = scene.Lighting;
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
-        var uploaded = new Dictionary<MeshData, (Mesh Mesh, Vector3 Center, float Radius)>(ReferenceEqualityComparer.Instance);
+        var uploaded = new Dictionary<MeshData, (Mesh Mesh, OccluderFace[] Faces)>(ReferenceEqualityComparer.Instance);
         foreach (var renderer in scene.MeshRenderers)
             if (renderer is { IsActiveAndEnabled: true, Mesh: { } data })
-                AddStatic(renderer, data, uploaded);
+            {
+                if (!uploaded.TryGetValue(data, out var gpu))
+                    uploaded[data] = gpu = (MeshUpload.Upload(data, dynamic: false), OccluderFaces.Of(data));
+                var world = renderer.Transform.WorldMatrix;
+                _statics.Add((data.Name, gpu.Mesh, renderer.Material, world, Vector3.Transform(Center(data), world), Radius(data) * world.LargestScale(), gpu.Faces));
+            }
         foreach (var renderer in scene.SkinnedRenderers)
             if (renderer is { IsActiveAndEnabled: true, Mesh: { } data })
-                Add(data.Name, Posed(renderer, data), renderer.Material, Matrix4x4.Identity, renderer.Bones.Length > 0 ? renderer.Bones[0].Position : renderer.Transform.Position);
+                _posed.Add((data.Name, Posed(renderer, data), renderer.Material, renderer.Bones.Length > 0 ? renderer.Bones[0].Position : renderer.Transform.Position));
+        Aim(view);
+    }
+
+    /// <summary>Looks at the picture from another camera: what is in view, the order of the draws and where the sky goes.</summary>
+    public void Aim(CameraView view)
+    {
+        _view = view;
+        _opaque.Clear();
+        _translucent.Clear();
+        _occluders.Clear();
+        foreach (var (name, mesh, surface, world, center, radius, faces) in _statics)
+            if (InView(center, radius) && Add(name, mesh, surface, Matrix4x4.Transpose(world), center))
+                _occluders.Add((Vector3.DistanceSquared(_view.Position, center), faces, world));
+        foreach (var (name, mesh, surface, at) in _posed)
+            Add(name, mesh, surface, Matrix4x4.Identity, at);
         _opaque.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         _translucent.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        _skyRegions = SkyRegions();
     }
+
+    /// <summary>The share of the window the sky is drawn over.</summary>
+    public double SkyShare => _skyRegions.Sum(r => (double)r.Area) / (Screen.X * (double)Screen.Y);
 
     public int DrawCalls => _opaque.Count + _translucent.Count + (_skyMaterial is null ? 0 : 1);
 
@@ -64,6 +96,32 @@ internal sealed unsafe class BarePicture
         return shares;
     }
 
+    /// <summary>
+    /// The pixels the sky's coverage counts as covered that the opaque meshes leave bare, read back from a frame of
+    /// them alone on a colour they never have: each one a fault.
+    /// </summary>
+    public List<(int X, int Y)> CoveredButBare()
+    {
+        var bare = new Raylib_cs.Color(255, 0, 255, 255);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(bare);
+        Raylib.BeginMode3D(_view.Camera);
+        _shader.SetFrame(_lighting, _skyMaterial?.Horizon ?? NoSky);
+        Rlgl.DisableColorBlend();
+        DrawAll(_opaque, null);
+        Rlgl.EnableColorBlend();
+        Raylib.EndMode3D();
+        var image = Raylib.LoadImageFromScreen();
+        var faults = new List<(int X, int Y)>();
+        for (int y = 0; y < image.Height; y++)
+            for (int x = 0; x < image.Width; x++)
+                if (_skyCoverage.IsCovered(x, y) && Raylib.GetImageColor(image, x, y) is { R: 255, G: 0, B: 255 })
+                    faults.Add((x, y));
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        return faults;
+    }
+
     /// <param name="around">Runs each draw, given its name; null to draw straight.</param>
     private void Draw(Action<string, Action>? around)
     {
@@ -75,7 +133,10 @@ internal sealed unsafe class BarePicture
         Rlgl.DisableColorBlend();
         DrawAll(_opaque, around);
         if (around is not null && _skyMaterial is not null)
+        {
             around(SkyName, DrawSky);
+            around(WholeSkyName, DrawWholeSky);
+        }
         else
             DrawSky();
         Rlgl.EnableColorBlend();
@@ -104,24 +165,38 @@ internal sealed unsafe class BarePicture
     private void DrawSky()
     {
         if (_skyMaterial is not null)
-            _sky.Draw(_skyMaterial, _view, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            _sky.Draw(_skyMaterial, _view, Screen, _skyRegions);
     }
 
-    private void AddStatic(MeshRenderer renderer, MeshData data, Dictionary<MeshData, (Mesh Mesh, Vector3 Center, float Radius)> uploaded)
+    private void DrawWholeSky()
     {
-        if (!uploaded.TryGetValue(data, out var gpu))
-            uploaded[data] = gpu = (MeshUpload.Upload(data, dynamic: false), Center(data), Radius(data));
-        var world = renderer.Transform.WorldMatrix;
-        var center = Vector3.Transform(gpu.Center, world);
-        if (InView(center, gpu.Radius * world.LargestScale()))
-            Add(data.Name, gpu.Mesh, renderer.Material, Matrix4x4.Transpose(world), center);
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.DisableDepthMask();
+        _sky.Draw(_skyMaterial!, _view, Screen, [new PixelRect(0, 0, (int)Screen.X, (int)Screen.Y)]);
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
-    private void Add(string name, Mesh mesh, Material? surface, Matrix4x4 transform, Vector3 at)
+    private static Vector2 Screen => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    private PixelRect[] SkyRegions()
+    {
+        var coverage = _skyCoverage;
+        coverage.Begin(_view, (int)Screen.X, (int)Screen.Y);
+        _occluders.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, faces, world) in _occluders)
+            coverage.Add(faces, world);
+        coverage.Finish();
+        return coverage.Uncovered.ToArray();
+    }
+
+    /// <summary>Adds a draw to its pass; true for one that hides what is behind it, as the game's opaque ones do.</summary>
+    private bool Add(string name, Mesh mesh, Material? surface, Matrix4x4 transform, Vector3 at)
     {
         var material = surface ?? new Material("plain", Color.White);
         var list = material.Tint.A < 0.999f ? _translucent : _opaque;
         list.Add(new BareItem(name, mesh, material, transform, Vector3.DistanceSquared(_view.Position, at)));
+        return list == _opaque && !material.Additive;
     }
 
     private static Mesh Posed(SkinnedMeshRenderer renderer, MeshData data)

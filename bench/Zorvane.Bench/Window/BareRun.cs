@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Zorvane.Desktop.Rendering;
 using Zorvane.Platform.Core;
+using Zorvane.Platform.Maths;
 
 namespace Zorvane.Bench.Window;
 
@@ -53,9 +54,57 @@ internal static unsafe class BareRun
         output.WriteLine($"{"mesh",-32} {"shaded",7} {"passed",7}");
         foreach (var (name, fragments, passed) in shares.OrderByDescending(s => s.Fragments))
             output.WriteLine($"{name,-32} {fragments / screen,7:F3} {passed / screen,7:F3}");
-        output.WriteLine($"{"all",-32} {shares.Sum(s => (double)s.Fragments) / screen,7:F3} {shares.Sum(s => (double)s.Passed) / screen,7:F3}");
+        var drawn = shares.Where(s => s.Name != BarePicture.WholeSkyName).ToList();
+        output.WriteLine($"{"all",-32} {drawn.Sum(s => (double)s.Fragments) / screen,7:F3} {drawn.Sum(s => (double)s.Passed) / screen,7:F3}");
+        long whole = shares.Where(s => s.Name == BarePicture.WholeSkyName).Sum(s => (long)s.Passed);
+        long sky = shares.Where(s => s.Name == BarePicture.SkyName).Sum(s => (long)s.Passed);
+        output.WriteLine($"sky pixels left out that would have shown: {whole - sky}");
+        var faults = picture.CoveredButBare();
+        output.WriteLine($"pixels counted covered that no opaque mesh drew: {faults.Count}{string.Concat(faults.Take(8).Select(f => $" ({f.X}, {f.Y})"))}");
         Raylib.CloseWindow();
     }
+
+    /// <summary>
+    /// Checks where the sky is left out, from many cameras: half from where the game's cameras stand (in front of the
+    /// fight floor, looking in), half from anywhere at all (inside the stands, under the ground, looking any way). For
+    /// each, the pixels counted covered that the opaque meshes leave bare; any is a fault. Prints each camera with a
+    /// fault and the totals; false if there was a fault.
+    /// </summary>
+    public static bool SkyCheck(WindowCase benchCase, RunSettings settings, TextWriter output)
+    {
+        var picture = Pose(benchCase, settings);
+        var random = new Random(benchCase.Name.Length * 7919 + settings.Frames);
+        var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        int faulty = 0;
+        double share = 0.0;
+        for (int i = 0; i < settings.Frames; i++)
+        {
+            var pose = i % 2 == 0 ? GameLike(random) : Anywhere(random);
+            picture.Aim(CameraView.From(pose, screen));
+            var faults = picture.CoveredButBare();
+            share += picture.SkyShare;
+            if (faults.Count == 0)
+                continue;
+            faulty++;
+            output.WriteLine($"camera {pose}: {faults.Count} pixels counted covered that no opaque mesh drew, first at {faults[0]}");
+        }
+        output.WriteLine($"{benchCase.Name}: {settings.Frames} cameras, {faulty} with a fault; the sky drawn over {share / settings.Frames:P1} of the window on average");
+        Raylib.CloseWindow();
+        return faulty == 0;
+    }
+
+    private static Zorvane.Platform.Cameras.CameraPose GameLike(Random random) => Looking(
+        new Vector3(Between(random, -9f, 9f), Between(random, 0.3f, 7f), Between(random, 4f, 16f)),
+        new Vector3(Between(random, -4f, 4f), Between(random, 0f, 3f), Between(random, -3f, 2f)), Between(random, 25f, 75f));
+
+    private static Zorvane.Platform.Cameras.CameraPose Anywhere(Random random) => Looking(
+        new Vector3(Between(random, -25f, 25f), Between(random, -2f, 12f), Between(random, -25f, 25f)),
+        new Vector3(Between(random, -25f, 25f), Between(random, -2f, 12f), Between(random, -25f, 25f)), Between(random, 10f, 100f));
+
+    private static Zorvane.Platform.Cameras.CameraPose Looking(Vector3 from, Vector3 at, float fieldOfView) =>
+        new(from, Mathx.LookRotation(at - from, Vector3.UnitY), fieldOfView);
+
+    private static float Between(Random random, float from, float to) => from + (float)random.NextDouble() * (to - from);
 
     /// <summary>Opens the window, plays the case in as the game would and poses its meshes as they stand.</summary>
     private static BarePicture Pose(WindowCase benchCase, RunSettings settings)

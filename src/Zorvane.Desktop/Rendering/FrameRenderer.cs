@@ -25,6 +25,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SkinCache _skins;
     private readonly WorldPass _world;
     private readonly SkyPass _sky = new();
+    private readonly SkyCoverage _skyCoverage = new(Rlgl.GetCullDistanceNear(), Rlgl.GetCullDistanceFar());
     private readonly UiAtlas _atlas;
     private readonly UiPainter _paint;
     private readonly CanvasPass _overlay;
@@ -71,9 +72,10 @@ internal sealed class FrameRenderer : IDisposable
         _skyShown = scene?.Sky;
         PaintOverlay(scene, engine.Clock.UnscaledTime, screen);
         Raylib.ClearBackground(Colors.ToBytes(_skyShown?.Horizon ?? NoSky));
-        int meshes = _world.Draw(_scan, scene?.Lighting ?? Lighting.Default, _skyShown?.Horizon ?? NoSky, _view, _drawSky);
+        _skyCoverage.Begin(_view, (int)screen.X, (int)screen.Y);
+        int meshes = _world.Draw(_scan, scene?.Lighting ?? Lighting.Default, _skyShown?.Horizon ?? NoSky, _view, _skyShown is null ? null : _skyCoverage, _drawSky);
         _layer.Draw(_paint.Runs, _atlas.TextureId);
-        LastFrame = new DrawStats(_skyShown is null ? 0 : 1, meshes, _layer.DrawCalls);
+        LastFrame = new DrawStats(_skyShown is null || _skyCoverage.Uncovered.IsEmpty ? 0 : 1, meshes, _layer.DrawCalls);
     }
 
     public void Dispose()
@@ -98,8 +100,10 @@ internal sealed class FrameRenderer : IDisposable
 
     private void DrawSky()
     {
-        if (_skyShown is not null)
-            _sky.Draw(_skyShown, _view, _screen);
+        if (_skyShown is null)
+            return;
+        _skyCoverage.Finish();
+        _sky.Draw(_skyShown, _view, _screen, _skyCoverage.Uncovered);
     }
 
     private void Prepare(Scene scene)

@@ -19,7 +19,7 @@ internal sealed class MeshCache : IDisposable
         if (!_check.IsDrawable(data, skinned: false))
             return false;
         var (center, radius) = Sphere(data.Positions);
-        mesh = new GpuMesh(MeshUpload.Upload(data, dynamic: false), center, radius);
+        mesh = new GpuMesh(MeshUpload.Upload(data, dynamic: false), center, radius, OccluderFaces.Of(data));
         _meshes[data] = mesh;
         return true;
     }

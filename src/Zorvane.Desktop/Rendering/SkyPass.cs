@@ -6,9 +6,10 @@ using Color = Zorvane.Platform.Rendering.Color;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// The sky as one full-screen pass: each pixel's view ray picks a colour from the zenith, horizon and ground
+/// The sky as one pass over the window: each pixel's view ray picks a colour from the zenith, horizon and ground
 /// gradient (haze widens the horizon band) and adds the sun's disc and glow. It is drawn after the opaque
-/// geometry, at the far plane, so the depth test skips every pixel the arena already covers.
+/// geometry, at the far plane, so the depth test skips every pixel the arena already covers; and only over the parts
+/// of the window not known to be covered, as a software renderer still pays for each pixel that fails.
 /// </summary>
 internal sealed class SkyPass
 {
@@ -89,17 +90,27 @@ internal sealed class SkyPass
 
     public Shader Shader { get; }
 
-    /// <summary>Draws the sky behind what is on screen; call inside the 3D pass, after the opaque geometry.</summary>
-    public void Draw(SkyMaterial sky, in CameraView view, Vector2 resolution)
+    /// <summary>
+    /// Draws the sky behind what is on screen, over the given rectangles of the window (y down); call inside the 3D
+    /// pass, after the opaque geometry.
+    /// </summary>
+    public void Draw(SkyMaterial sky, in CameraView view, Vector2 resolution, ReadOnlySpan<PixelRect> regions)
     {
+        if (regions.IsEmpty || resolution.X <= 0f || resolution.Y <= 0f)
+            return;
         Set(sky, view, resolution);
         Raylib.BeginShaderMode(Shader);
         Rlgl.DisableBackfaceCulling();
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Vertex2f(-1f, -1f);
-        Rlgl.Vertex2f(1f, -1f);
-        Rlgl.Vertex2f(1f, 1f);
-        Rlgl.Vertex2f(-1f, 1f);
+        foreach (var r in regions)
+        {
+            float x0 = r.X0 * 2f / resolution.X - 1f, x1 = r.X1 * 2f / resolution.X - 1f;
+            float top = 1f - r.Y0 * 2f / resolution.Y, bottom = 1f - r.Y1 * 2f / resolution.Y;
+            Rlgl.Vertex2f(x0, bottom);
+            Rlgl.Vertex2f(x1, bottom);
+            Rlgl.Vertex2f(x1, top);
+            Rlgl.Vertex2f(x0, top);
+        }
         Rlgl.End();
         Raylib.EndShaderMode();
         Rlgl.EnableBackfaceCulling();

@@ -33,15 +33,17 @@ internal sealed unsafe class WorldPass : IDisposable
 
     /// <summary>
     /// Draws the frame's renderers, with whatever must come between the opaque and the see-through ones (the sky);
-    /// returns the number of mesh draw calls.
+    /// returns the number of mesh draw calls. The opaque static meshes drawn are added to the sky's coverage, if given.
     /// </summary>
-    public int Draw(SceneScan scan, Lighting lighting, Color fog, in CameraView view, Action betweenPasses)
+    public int Draw(SceneScan scan, Lighting lighting, Color fog, in CameraView view, SkyCoverage? coverage, Action betweenPasses)
     {
         Raylib.BeginMode3D(view.Camera);
         _shader.SetFrame(lighting, fog);
         // Opaque surfaces and the sky replace what is behind them: blending them would only add a read of every pixel.
         Rlgl.DisableColorBlend();
         int draws = DrawPass(scan, view, translucent: false);
+        if (coverage is not null)
+            Cover(scan, coverage);
         betweenPasses();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
@@ -60,6 +62,19 @@ internal sealed unsafe class WorldPass : IDisposable
         for (int i = 0; i < _count; i++)
             DrawItemAt(scan, _items[i]);
         return _count;
+    }
+
+    /// <summary>The opaque pass's static meshes, nearest first, until the picture is covered.</summary>
+    private void Cover(SceneScan scan, SkyCoverage coverage)
+    {
+        for (int i = 0; i < _count && !coverage.Full; i++)
+        {
+            if (_items[i].Skinned)
+                continue;
+            var renderer = scan.Meshes[_items[i].Index];
+            _meshes.TryGet(renderer.Mesh!, out var mesh);
+            coverage.Add(mesh.Occluders, renderer.Transform.WorldMatrix);
+        }
     }
 
     private void Gather(SceneScan scan, in CameraView view, bool translucent)
