@@ -21,13 +21,15 @@ internal static class OccluderFaces
     {
         var positions = mesh.Positions;
         var indices = mesh.Indices;
-        var order = ByAreaDescending(positions, indices, out int large);
-        if (large == 0)
+        var large = ByAreaDescending(positions, indices, SmallestArea);
+        if (large.Length == 0)
             return [];
-        var across = Across(positions, indices, order.AsSpan(0, large));
+        // A partner across a large triangle's longest edge is its twin in a box's side or a sheet's cell; slivers are
+        // not worth joining, and looking only among the others keeps a mesh of thousands of small triangles quick.
+        var across = Across(positions, indices, large, ByAreaDescending(positions, indices, SmallestArea / 4f));
         var paired = new bool[indices.Length / 3];
         var picked = new List<(float Area, OccluderFace Face)>();
-        foreach (int t in order.AsSpan(0, large))
+        foreach (int t in large)
             if (!paired[t])
                 picked.Add(Joined(positions, indices, t, across, paired));
         picked.Sort((x, y) => y.Area.CompareTo(x.Area));
@@ -59,10 +61,10 @@ internal static class OccluderFaces
     }
 
     /// <summary>
-    /// For each large triangle's longest edge taken the other way round, the triangle of the mesh that runs along it;
+    /// For each large triangle's longest edge taken the other way round, the one of the candidates that runs along it;
     /// -1 where two do, which says nothing certain about either.
     /// </summary>
-    private static Dictionary<(Vector3, Vector3), int> Across(Vector3[] positions, ushort[] indices, ReadOnlySpan<int> large)
+    private static Dictionary<(Vector3, Vector3), int> Across(Vector3[] positions, ushort[] indices, int[] large, int[] candidates)
     {
         var owners = new Dictionary<(Vector3, Vector3), int>(large.Length);
         foreach (int t in large)
@@ -70,7 +72,7 @@ internal static class OccluderFaces
             var (a, _, c) = Longest(Corners(positions, indices, t));
             owners[(a, c)] = int.MinValue;
         }
-        for (int t = 0; t < indices.Length / 3; t++)
+        foreach (int t in candidates)
             for (int i = 0; i < 3; i++)
             {
                 var key = (positions[indices[3 * t + i]], positions[indices[3 * t + (i + 1) % 3]]);
@@ -80,13 +82,22 @@ internal static class OccluderFaces
         return owners;
     }
 
-    /// <summary>The mesh's triangles, largest first; <paramref name="large"/> of them reach the smallest area.</summary>
-    private static int[] ByAreaDescending(Vector3[] positions, ushort[] indices, out int large)
+    /// <summary>The mesh's triangles of at least the given area, largest first.</summary>
+    private static int[] ByAreaDescending(Vector3[] positions, ushort[] indices, float least)
     {
-        var order = Enumerable.Range(0, indices.Length / 3).ToArray();
-        var areas = order.Select(t => -Area(positions[indices[3 * t]], positions[indices[3 * t + 1]], positions[indices[3 * t + 2]])).ToArray();
-        Array.Sort(areas, order);
-        large = Array.FindIndex(areas, a => -a < SmallestArea) is var small and >= 0 ? small : areas.Length;
+        var picked = new List<int>();
+        var keys = new List<float>();
+        for (int t = 0; t < indices.Length / 3; t++)
+        {
+            var (a, b, c) = Corners(positions, indices, t);
+            float area = Area(a, b, c);
+            if (area < least)
+                continue;
+            picked.Add(t);
+            keys.Add(-area);
+        }
+        var order = picked.ToArray();
+        Array.Sort(keys.ToArray(), order);
         return order;
     }
 
