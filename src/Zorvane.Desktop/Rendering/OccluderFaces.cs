@@ -12,8 +12,9 @@ namespace Zorvane.Desktop.Rendering;
 internal static class OccluderFaces
 {
     /// <summary>
-    /// In the mesh's units (metres) squared, for a triangle: half a stand's step or a wall's panel. Smaller ones, down
-    /// to a tenth of this, cost more than twice as much to test each frame for a few hundredths of the window.
+    /// In the mesh's units (metres) squared, for a triangle: half a stand's step or a wall's panel. Taking triangles
+    /// down to a twentieth of this costs three to five times as much to test each frame, for a few hundredths of the
+    /// window.
     /// </summary>
     public const float SmallestArea = 1f;
 

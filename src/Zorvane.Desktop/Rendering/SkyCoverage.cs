@@ -6,9 +6,9 @@ namespace Zorvane.Desktop.Rendering;
 /// Which tiles of the picture the frame's opaque geometry is sure to cover, worked out on the CPU from the large faces
 /// of the static meshes drawn, so that the sky is drawn only over the rest. A software renderer pays for every pixel
 /// of a full-window sky even where each fails the depth test, and in a bout almost none of it shows.
-/// A tile counts as covered only when the centres of all its pixels lie inside one front-facing face that lies wholly
-/// in front of the near plane's cut and short of the far plane, by a margin far wider than the driver's rounding of
-/// corners. So the sky is only ever left out where it could not have shown.
+/// A tile counts as covered only when the centres of all its pixels lie inside one front-facing face short of the far
+/// plane (its part in front of the near plane, where it reaches behind), by a margin far wider than the driver's
+/// rounding of corners. So the sky is only ever left out where it could not have shown.
 /// </summary>
 internal sealed class SkyCoverage
 {
