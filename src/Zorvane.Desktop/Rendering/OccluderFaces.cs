@@ -92,7 +92,7 @@ internal static class OccluderFaces
         {
             var (a, b, c) = Corners(positions, indices, t);
             float area = Area(a, b, c);
-            if (area < least)
+            if (!(area >= least) || float.IsInfinity(area))
                 continue;
             picked.Add(t);
             keys.Add(-area);

@@ -128,7 +128,7 @@ internal sealed class SkyCoverage
         for (int i = 0; i < count; i++)
         {
             corners[i] = Vector3.Transform(face.Corner(i), toView);
-            if (-corners[i].Z > _farCut)
+            if (!(-corners[i].Z <= _farCut))
                 return;
         }
         if (face.IsPair && !CoverPair(corners))
@@ -149,13 +149,13 @@ internal sealed class SkyCoverage
         Span<Vector2d> screen = stackalloc Vector2d[4];
         for (int i = 0; i < 4; i++)
         {
-            if (-corners[i].Z < _nearCut)
+            if (!(-corners[i].Z >= _nearCut))
                 return false;
             screen[i] = Project(corners[i]);
         }
         // The driver draws what turns anticlockwise as it sees it, with y up: clockwise here, with y down.
         for (int i = 0; i < 4; i++)
-            if (Turn(screen[i], screen[(i + 1) % 4], screen[(i + 2) % 4]) > -2.0 * SmallestArea)
+            if (!(Turn(screen[i], screen[(i + 1) % 4], screen[(i + 2) % 4]) < -2.0 * SmallestArea))
                 return false;
         Fill(screen);
         return true;
@@ -171,7 +171,7 @@ internal sealed class SkyCoverage
         Span<Vector2d> screen = stackalloc Vector2d[MaxCorners];
         for (int i = 0; i < count; i++)
             screen[i] = Project(cut[i]);
-        if (SignedArea(screen[..count]) > -SmallestArea)
+        if (!(SignedArea(screen[..count]) < -SmallestArea))
             return;
         Fill(screen[..count]);
     }
@@ -207,6 +207,11 @@ internal sealed class SkyCoverage
     /// </summary>
     private void Fill(ReadOnlySpan<Vector2d> polygon)
     {
+        // A corner lost to overflow or a broken transform says nothing sure: the comparisons above already fail on
+        // one that is not a number, and one at infinity is refused here.
+        foreach (var p in polygon)
+            if (!double.IsFinite(p.X) || !double.IsFinite(p.Y))
+                return;
         Span<HalfPlane> planes = stackalloc HalfPlane[MaxCorners];
         var inside = Centroid(polygon);
         for (int i = 0; i < polygon.Length; i++)

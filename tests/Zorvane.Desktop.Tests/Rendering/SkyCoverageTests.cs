@@ -115,6 +115,26 @@ public sealed class SkyCoverageTests
         }
     }
 
+    [Theory]
+    [InlineData("a corner not a number")]
+    [InlineData("a corner at infinity")]
+    [InlineData("a broken transform")]
+    public void A_face_that_is_not_all_numbers_counts_nowhere(string fault)
+    {
+        var wall = Assert.Single(Quad(new Vector2(-30f, -20f), new Vector2(30f, 20f), Depth));
+        var world = Matrix4x4.Identity;
+        if (fault == "a broken transform")
+            world.M41 = float.NaN;
+        else
+            wall = wall with { B = new Vector3(fault == "a corner not a number" ? float.NaN : float.PositiveInfinity, 0f, -Depth) };
+        var coverage = new SkyCoverage(Near, Far);
+        coverage.Begin(View, Width, Height);
+        // As a pair, and as the lone triangle A, B, C.
+        coverage.Add([wall, wall with { IsPair = false }], world);
+        coverage.Finish();
+        Assert.Equal([new PixelRect(0, 0, Width, Height)], coverage.Uncovered.ToArray());
+    }
+
     [Fact]
     public void A_face_beyond_the_far_plane_counts_nowhere_and_each_frame_starts_uncovered()
     {
