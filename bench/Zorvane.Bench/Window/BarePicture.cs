@@ -18,10 +18,7 @@ internal sealed unsafe class BarePicture
 {
     private static readonly Color NoSky = new(0.08f, 0.09f, 0.12f);
 
-    public const string SkyName = "(sky)";
-
-    /// <summary>The sky over the whole window once more, unseen: where it passes and the sky drawn did not, the sky was left out wrongly.</summary>
-    public const string WholeSkyName = "(sky, whole window)";
+    private const string SkyName = "(sky)";
 
     private readonly List<BareItem> _opaque = [];
     private readonly List<BareItem> _translucent = [];
@@ -106,7 +103,7 @@ internal sealed unsafe class BarePicture
         Raylib.BeginDrawing();
         Raylib.ClearBackground(bare);
         Raylib.BeginMode3D(_view.Camera);
-        _shader.SetFrame(_lighting, _skyMaterial?.Horizon ?? NoSky);
+        _shader.SetFrame(_lighting, Horizon);
         Rlgl.DisableColorBlend();
         DrawAll(_opaque, null);
         Rlgl.EnableColorBlend();
@@ -125,7 +122,7 @@ internal sealed unsafe class BarePicture
     /// <param name="around">Runs each draw, given its name; null to draw straight.</param>
     private void Draw(Action<string, Action>? around)
     {
-        var horizon = _skyMaterial?.Horizon ?? NoSky;
+        var horizon = Horizon;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color((byte)(horizon.R * 255f), (byte)(horizon.G * 255f), (byte)(horizon.B * 255f), (byte)255));
         Raylib.BeginMode3D(_view.Camera);
@@ -133,10 +130,7 @@ internal sealed unsafe class BarePicture
         Rlgl.DisableColorBlend();
         DrawAll(_opaque, around);
         if (around is not null && _skyMaterial is not null)
-        {
             around(SkyName, DrawSky);
-            around(WholeSkyName, DrawWholeSky);
-        }
         else
             DrawSky();
         Rlgl.EnableColorBlend();
@@ -168,26 +162,18 @@ internal sealed unsafe class BarePicture
             _sky.Draw(_skyMaterial, _view, Screen, _skyRegions);
     }
 
-    private void DrawWholeSky()
-    {
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.DisableDepthMask();
-        _sky.Draw(_skyMaterial!, _view, Screen, [new PixelRect(0, 0, (int)Screen.X, (int)Screen.Y)]);
-        Rlgl.EnableDepthMask();
-        Rlgl.ColorMask(true, true, true, true);
-    }
+    private Color Horizon => _skyMaterial?.Horizon ?? NoSky;
 
     private static Vector2 Screen => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     private PixelRect[] SkyRegions()
     {
-        var coverage = _skyCoverage;
-        coverage.Begin(_view, (int)Screen.X, (int)Screen.Y);
+        _skyCoverage.Begin(_view, (int)Screen.X, (int)Screen.Y);
         _occluders.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var (_, faces, world) in _occluders)
-            coverage.Add(faces, world);
-        coverage.Finish();
-        return coverage.Uncovered.ToArray();
+            _skyCoverage.Add(faces, world);
+        _skyCoverage.Finish();
+        return _skyCoverage.Uncovered.ToArray();
     }
 
     /// <summary>Adds a draw to its pass; true for one that hides what is behind it, as the game's opaque ones do.</summary>

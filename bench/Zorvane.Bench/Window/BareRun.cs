@@ -54,11 +54,7 @@ internal static unsafe class BareRun
         output.WriteLine($"{"mesh",-32} {"shaded",7} {"passed",7}");
         foreach (var (name, fragments, passed) in shares.OrderByDescending(s => s.Fragments))
             output.WriteLine($"{name,-32} {fragments / screen,7:F3} {passed / screen,7:F3}");
-        var drawn = shares.Where(s => s.Name != BarePicture.WholeSkyName).ToList();
-        output.WriteLine($"{"all",-32} {drawn.Sum(s => (double)s.Fragments) / screen,7:F3} {drawn.Sum(s => (double)s.Passed) / screen,7:F3}");
-        long whole = shares.Where(s => s.Name == BarePicture.WholeSkyName).Sum(s => (long)s.Passed);
-        long sky = shares.Where(s => s.Name == BarePicture.SkyName).Sum(s => (long)s.Passed);
-        output.WriteLine($"sky pixels left out that would have shown: {whole - sky}");
+        output.WriteLine($"{"all",-32} {shares.Sum(s => (double)s.Fragments) / screen,7:F3} {shares.Sum(s => (double)s.Passed) / screen,7:F3}");
         var faults = picture.CoveredButBare();
         output.WriteLine($"pixels counted covered that no opaque mesh drew: {faults.Count}{string.Concat(faults.Take(8).Select(f => $" ({f.X}, {f.Y})"))}");
         Raylib.CloseWindow();

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// A large face of a static mesh that can hide the sky, in the mesh's own space and winding: a triangle (A, B, C), or
+/// A large face of a static mesh that can hide the sky, in the mesh's own space and winding: a triangle (A, B, C; D repeats C), or
 /// two triangles sharing the edge from A to C exactly (A, B, C and A, C, D), which the driver draws without a crack
 /// between them, so that together they cover the four-cornered shape A, B, C, D wherever that is convex on screen.
 /// </summary>

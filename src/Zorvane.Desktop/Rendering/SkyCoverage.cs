@@ -131,13 +131,13 @@ internal sealed class SkyCoverage
             if (!(-corners[i].Z <= _farCut))
                 return;
         }
-        if (face.IsPair && !CoverPair(corners))
+        if (!face.IsPair)
+            Cover(corners[..3]);
+        else if (!CoverPair(corners))
         {
             Cover(corners[..3]);
             Cover([corners[0], corners[2], corners[3]]);
         }
-        else if (!face.IsPair)
-            Cover(corners[..3]);
     }
 
     /// <summary>
@@ -207,22 +207,21 @@ internal sealed class SkyCoverage
     /// </summary>
     private void Fill(ReadOnlySpan<Vector2d> polygon)
     {
-        // A corner lost to overflow or a broken transform says nothing sure: the comparisons above already fail on
-        // one that is not a number, and one at infinity is refused here.
-        foreach (var p in polygon)
-            if (!double.IsFinite(p.X) || !double.IsFinite(p.Y))
-                return;
-        Span<HalfPlane> planes = stackalloc HalfPlane[MaxCorners];
-        var inside = Centroid(polygon);
-        for (int i = 0; i < polygon.Length; i++)
-            planes[i] = HalfPlane.Through(polygon[i], polygon[(i + 1) % polygon.Length], inside, Margin);
         double top = double.MaxValue, bottom = double.MinValue;
         foreach (var p in polygon)
         {
+            // A corner lost to overflow or a broken transform says nothing sure: the comparisons above already fail
+            // on one that is not a number, and one at infinity is refused here.
+            if (!double.IsFinite(p.X) || !double.IsFinite(p.Y))
+                return;
             top = Math.Min(top, p.Y);
             bottom = Math.Max(bottom, p.Y);
         }
-        var region = PlaneRegion.Of(planes, 0, polygon.Length, (int)Math.Max(0.0, Math.Ceiling(top - 0.5)), (int)Math.Min(_height - 1.0, Math.Floor(bottom - 0.5)));
+        Span<HalfPlane> planes = stackalloc HalfPlane[polygon.Length];
+        var inside = Centroid(polygon);
+        for (int i = 0; i < polygon.Length; i++)
+            planes[i] = HalfPlane.Through(polygon[i], polygon[(i + 1) % polygon.Length], inside, Margin);
+        var region = PlaneRegion.Of(planes, (int)Math.Max(0.0, Math.Ceiling(top - 0.5)), (int)Math.Min(_height - 1.0, Math.Floor(bottom - 0.5)));
         for (int band = Math.Max(0, region.FirstRow / Tile); band <= region.LastRow / Tile && band < _bands; band++)
         {
             int firstRow = band * Tile, lastRow = Math.Min(firstRow + Tile, _height) - 1;
@@ -237,7 +236,7 @@ internal sealed class SkyCoverage
     private static (double From, double To) Inside(ReadOnlySpan<HalfPlane> planes, PlaneRegion region, double y0, double y1)
     {
         double from = double.MinValue, to = double.MaxValue;
-        for (int i = region.Start; i < region.Rights; i++)
+        for (int i = 0; i < region.Rights; i++)
             from = Math.Max(from, Math.Max(planes[i].At(y0), planes[i].At(y1)));
         for (int i = region.Rights; i < region.End; i++)
             to = Math.Min(to, Math.Min(planes[i].At(y0), planes[i].At(y1)));

@@ -68,13 +68,8 @@ internal sealed unsafe class WorldPass : IDisposable
     private void Cover(SceneScan scan, SkyCoverage coverage)
     {
         for (int i = 0; i < _count && !coverage.Full; i++)
-        {
-            if (_items[i].Skinned)
-                continue;
-            var renderer = scan.Meshes[_items[i].Index];
-            _meshes.TryGet(renderer.Mesh!, out var mesh);
-            coverage.Add(mesh.Occluders, renderer.Transform.WorldMatrix);
-        }
+            if (!_items[i].Skinned)
+                coverage.Add(_items[i].Occluders, scan.Meshes[_items[i].Index].Transform.WorldMatrix);
     }
 
     private void Gather(SceneScan scan, in CameraView view, bool translucent)
@@ -89,7 +84,7 @@ internal sealed unsafe class WorldPass : IDisposable
             var world = renderer.Transform.WorldMatrix;
             var center = Vector3.Transform(mesh.Center, world);
             if (InView(view, center, mesh.Radius * LargestScale(world)))
-                Add(new DrawItem(Vector3.DistanceSquared(eye, center), i, false));
+                Add(new DrawItem(Vector3.DistanceSquared(eye, center), i, false, mesh.Occluders));
         }
         for (int i = 0; i < scan.Skinned.Count; i++)
         {
@@ -97,7 +92,7 @@ internal sealed unsafe class WorldPass : IDisposable
             if (IsTranslucent(renderer.Material ?? Plain) != translucent || _skins.SlotFor(renderer) is null)
                 continue;
             var root = renderer.Bones.Length > 0 ? renderer.Bones[0].Position : renderer.Transform.Position;
-            Add(new DrawItem(Vector3.DistanceSquared(eye, root), i, true));
+            Add(new DrawItem(Vector3.DistanceSquared(eye, root), i, true, []));
         }
     }
 
