@@ -19,8 +19,22 @@ internal sealed class OverlayLayer : IDisposable
     private const int OneMinusSourceAlpha = 0x0303;
     private const int Add = 0x8006;
 
+    // The layer is the window's size, so each pixel reads the texel under it: nothing to interpolate or filter, which
+    // the software renderer pays for per pixel. The coordinates are still sent, for the library's own shader should
+    // this one not build.
+    private const string LaySource = """
+        #version 330
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = texelFetch(texture0, ivec2(gl_FragCoord.xy), 0);
+        }
+        """;
+
     private readonly OverlayTiles _tiles = new();
     private readonly ILogger _log;
+    private readonly Shader _lay = Raylib.LoadShaderFromMemory(null, LaySource);
     private RenderTexture2D _layer;
     private (int Width, int Height) _madeFor;
     private bool _usable;
@@ -80,15 +94,14 @@ internal sealed class OverlayLayer : IDisposable
 
     public void Dispose()
     {
-        if (_layer.Id != 0 || _layer.Texture.Id != 0)
-            Raylib.UnloadRenderTexture(_layer);
-        _layer = default;
+        UnloadTexture();
+        Raylib.UnloadShader(_lay);
     }
 
     /// <summary>A new texture for the window's size; without one the overlay is drawn straight onto the scene, as it always can be.</summary>
     private void Resize(int width, int height)
     {
-        Dispose();
+        UnloadTexture();
         _madeFor = (width, height);
         _layer = Raylib.LoadRenderTexture(width, height);
         _usable = _layer.Id != 0 && _layer.Texture.Id != 0 && Rlgl.FramebufferComplete(_layer.Id);
@@ -97,11 +110,19 @@ internal sealed class OverlayLayer : IDisposable
         _tiles.ForgetLayer();
     }
 
+    private void UnloadTexture()
+    {
+        if (_layer.Id != 0 || _layer.Texture.Id != 0)
+            Raylib.UnloadRenderTexture(_layer);
+        _layer = default;
+    }
+
     private void Lay(IReadOnlyList<PixelRect> laid)
     {
         if (laid.Count == 0)
             return;
         float w = _layer.Texture.Width, h = _layer.Texture.Height;
+        Raylib.BeginShaderMode(_lay);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.SetTexture(_layer.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
@@ -118,6 +139,7 @@ internal sealed class OverlayLayer : IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
+        Raylib.EndShaderMode();
         DrawCalls++;
     }
 
