@@ -77,7 +77,10 @@ internal sealed unsafe class BarePicture
 
     public int DrawCalls => _opaque.Count + _translucent.Count + (_skyMaterial is null ? 0 : 1);
 
-    public void Draw() => Draw(null);
+    public void Draw() => Draw(null, null);
+
+    /// <summary>Draws one frame with something more over it (in the window's pixels, after the 3D).</summary>
+    public void Draw(Action over) => Draw(null, over);
 
     /// <summary>Draws one frame, counting each draw: its name, the fragments it shaded and the samples that passed.</summary>
     public List<(string Name, ulong Fragments, ulong Passed)> Probe(GlCounters counters)
@@ -89,7 +92,7 @@ internal sealed unsafe class BarePicture
             draw();
             var counts = counters.End();
             shares.Add((name, counts.Fragments, counts.Samples));
-        });
+        }, null);
         return shares;
     }
 
@@ -120,7 +123,8 @@ internal sealed unsafe class BarePicture
     }
 
     /// <param name="around">Runs each draw, given its name; null to draw straight.</param>
-    private void Draw(Action<string, Action>? around)
+    /// <param name="over">Drawn over the picture before the frame ends, if given.</param>
+    private void Draw(Action<string, Action>? around, Action? over)
     {
         var horizon = Horizon;
         Raylib.BeginDrawing();
@@ -136,6 +140,7 @@ internal sealed unsafe class BarePicture
         Rlgl.EnableColorBlend();
         DrawAll(_translucent, around);
         Raylib.EndMode3D();
+        over?.Invoke();
         Raylib.EndDrawing();
     }
 

@@ -103,7 +103,7 @@ internal static unsafe class BareRun
     private static float Between(Random random, float from, float to) => from + (float)random.NextDouble() * (to - from);
 
     /// <summary>Opens the window, plays the case in as the game would and poses its meshes as they stand.</summary>
-    private static BarePicture Pose(WindowCase benchCase, RunSettings settings)
+    internal static BarePicture Pose(WindowCase benchCase, RunSettings settings)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);

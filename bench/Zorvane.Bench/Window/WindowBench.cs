@@ -46,6 +46,11 @@ internal static class WindowBench
             BareRun.Probe(benchCase, options.Settings, Console.Out);
             return 0;
         }
+        if (options.ChildMode == "pixel-costs")
+        {
+            PixelCosts.Run(benchCase, options.Settings, Console.Out);
+            return 0;
+        }
         if (options.ChildMode == "sky-check")
             return BareRun.SkyCheck(benchCase, options.Settings, Console.Out) ? 0 : 1;
         var result = options.ChildMode == "bare" ? BareRun.Run(benchCase, options.Settings) : GameRun.Run(benchCase, options.Settings);

@@ -4,8 +4,9 @@ namespace Zorvane.Bench.Window;
 
 /// <summary>
 /// The window bench's command line: <c>window [--rounds R] [--frames N] [--warm N] [--cases a,b] [--against DLL]
-/// [--screenshots DIR]</c>, and the child's <c>--child CASE --mode game|bare|probe|sky-check</c> (probe: one bare frame's
-/// pixels, mesh by mesh; sky-check: where the sky is left out, from --frames cameras).
+/// [--screenshots DIR]</c>, and the child's <c>--child CASE --mode game|bare|probe|sky-check|pixel-costs</c> (probe: one
+/// bare frame's pixels, mesh by mesh; sky-check: where the sky is left out, from --frames cameras; pixel-costs: what a
+/// window of each kind of overlay pixel costs, --frames frames each).
 /// </summary>
 internal sealed record WindowBenchOptions(
     int Rounds,

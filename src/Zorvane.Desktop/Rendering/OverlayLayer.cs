@@ -22,7 +22,7 @@ internal sealed class OverlayLayer : IDisposable
     // The layer is the window's size, so each pixel reads the texel under it: nothing to interpolate or filter, which
     // the software renderer pays for per pixel. The coordinates are still sent, for the library's own shader should
     // this one not build.
-    private const string LaySource = """
+    internal const string LaySource = """
         #version 330
         uniform sampler2D texture0;
         out vec4 finalColor;
