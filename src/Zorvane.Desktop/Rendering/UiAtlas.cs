@@ -9,8 +9,8 @@ namespace Zorvane.Desktop.Rendering;
 /// One texture for the overlay's pictures: the font's glyphs at the top left, their outline masks under them and
 /// every sprite that fits, so text and pictures draw in one batch instead of one per texture change. Each sprite is
 /// copied in the first time it is seen and kept for the process; one too large for the atlas, or arriving when it is
-/// full, gets a texture of its own. The pixels stay on the CPU with their mipmaps, and the
-/// rows sprites were added to are sent again (once a frame at most); that happens when a scene is first shown.
+/// full, gets a texture of its own. The pixels stay on the CPU with their mipmaps, and the rows sprites were added to
+/// are sent again (once a frame at most); that happens when a scene is first shown.
 /// </summary>
 internal sealed unsafe class UiAtlas : IDisposable
 {
