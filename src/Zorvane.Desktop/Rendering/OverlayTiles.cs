@@ -142,8 +142,16 @@ internal sealed class OverlayTiles
             var box = boxes[q].Intersect(clip);
             if (box.IsEmpty)
                 continue;
-            ulong digest = XxHash3.HashToUInt64(MemoryMarshal.AsBytes(vertices.Slice(4 * q, 4)), seed);
+            var corners = vertices.Slice(4 * q, 4);
             var (top, bottom, left, right) = TilesUnder(box);
+            if ((right - left > 1 || bottom - top > 1) && UprightQuad.TryFrom(corners, seed, out var upright))
+            {
+                for (int row = top; row < bottom; row++)
+                    for (int column = left; column < right; column++)
+                        Fold(ref _digests[row * _columns + column], upright.DigestWithin(Span(column, column + 1, row)));
+                continue;
+            }
+            ulong digest = XxHash3.HashToUInt64(MemoryMarshal.AsBytes(corners), seed);
             for (int row = top; row < bottom; row++)
                 for (int column = left; column < right; column++)
                     Fold(ref _digests[row * _columns + column], digest);

@@ -20,7 +20,7 @@ public sealed class OverlayTilesTests
 
     private static readonly RlColor Opaque = new(255, 255, 255, 255);
     private static readonly Shape Panel = new(White, new ScreenRect(8f, 8f, 64f, 16f), Opaque);
-    private static readonly Shape Caption = new(Atlas, new ScreenRect(20f, 10f, 10f, 10f), Opaque);
+    private static readonly Shape Caption = new(Atlas, new ScreenRect(20f, 10f, 10f, 10f), Opaque) { Uv = new Vector2(1f, 1f) };
     private static readonly Shape Badge = new(White, new ScreenRect(200f, 100f, 20f, 20f), Opaque);
 
     /// <summary>
@@ -80,17 +80,17 @@ public sealed class OverlayTilesTests
     [Theory]
     [InlineData("a caption's colour")]
     [InlineData("a badge gone")]
-    [InlineData("a badge moved by a pixel")]
+    [InlineData("a caption moved by a pixel")]
     [InlineData("a caption now under its panel")]
     [InlineData("a caption clipped away")]
     public void A_change_is_drawn_where_it_touches_until_it_settles_into_the_layer(string change)
     {
-        var moved = Badge with { Rect = Badge.Rect with { X = 201f } };
+        var moved = Caption with { Rect = Caption.Rect with { X = 21f } };
         (Shape[] after, Shape[] reached) = change switch
         {
             "a caption's colour" => (new[] { Panel, Caption with { Color = new RlColor(255, 0, 0, 255) }, Badge }, new[] { Caption }),
             "a badge gone" => (new[] { Panel, Caption }, new[] { Badge }),
-            "a badge moved by a pixel" => (new[] { Panel, Caption, moved }, new[] { Badge, moved }),
+            "a caption moved by a pixel" => (new[] { Panel, moved, Badge }, new[] { Caption, moved }),
             // Only where the two overlap does the order show.
             "a caption now under its panel" => (new[] { Caption, Panel, Badge }, new[] { Caption }),
             _ => (new[] { Panel, Caption with { Clip = new PixelRect(0, 0, 24, 180) }, Badge }, new[] { Caption }),
@@ -106,6 +106,39 @@ public sealed class OverlayTilesTests
             Measure(tiles, after);
         Assert.Empty(tiles.Drawn);
         Assert.Equal(Tiles(after), Union(tiles.Laid));
+    }
+
+    /// <summary>
+    /// A bar's fill keeps its colours where it stays, so only the tiles its moving end crosses change; a picture
+    /// stretched to the new width shows every texel somewhere else, and a shape turned a little has no edges to go by.
+    /// </summary>
+    [Theory]
+    [InlineData("a plain bar", new[] { 20 })]
+    [InlineData("a plain bar shrinking from its left end", new[] { 7 })]
+    [InlineData("a bar whose colour runs along it", new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20 })]
+    [InlineData("a stretched picture", new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20 })]
+    [InlineData("a turned bar", new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20 })]
+    public void A_shape_that_shrinks_is_drawn_only_where_its_pixels_change(string kind, int[] columnsDrawn)
+    {
+        var bar = new Shape(White, new ScreenRect(12f, 20f, 200f, 14f), Opaque);
+        bar = kind switch
+        {
+            "a bar whose colour runs along it" => bar with { Right = new RlColor(0, 0, 255, 255) },
+            "a stretched picture" => bar with { Texture = Atlas, Uv = new Vector2(1f, 1f) },
+            "a turned bar" => bar with { Lean = 0.5f },
+            _ => bar,
+        };
+        var shrunk = kind.EndsWith("left end", StringComparison.Ordinal)
+            ? bar with { Rect = bar.Rect with { X = 62f, Width = 150f } }
+            : bar with { Rect = bar.Rect with { Width = 150f } };
+        var tiles = Settled(bar);
+
+        Measure(tiles, shrunk);
+
+        // The bar now ends at x 162, in column 20, or starts at 62, in column 7; the columns past it are clear.
+        var expected = columnsDrawn.SelectMany(column => new[] { (column, 2), (column, 3), (column, 4) }).ToHashSet();
+        Assert.Equal(expected, Union(tiles.Drawn));
+        Assert.Equal(Tiles(shrunk).Except(expected).ToHashSet(), Union(tiles.Laid));
     }
 
     [Fact]
@@ -149,6 +182,15 @@ public sealed class OverlayTilesTests
     private sealed record Shape(uint Texture, ScreenRect Rect, RlColor Color)
     {
         public PixelRect Clip { get; init; } = PixelRect.Everywhere;
+
+        /// <summary>The colour at the right-hand corners, if it is not the same as at the left.</summary>
+        public RlColor? Right { get; init; }
+
+        /// <summary>The texture coordinates at the bottom right corner; the top left reads (0, 0).</summary>
+        public Vector2 Uv { get; init; }
+
+        /// <summary>How far the bottom corners sit to the right of the top ones, in pixels.</summary>
+        public float Lean { get; init; }
     }
 
     private static OverlayTiles Settled(params Shape[] shapes)
@@ -170,8 +212,11 @@ public sealed class OverlayTilesTests
             runs.ClipTo(s.Clip);
             runs.Begin(s.Texture, s.Rect);
             var r = s.Rect;
-            foreach (var corner in new[] { new Vector2(r.X, r.Y), new Vector2(r.X, r.Bottom), new Vector2(r.Right, r.Bottom), new Vector2(r.Right, r.Y) })
-                runs.Vertex(corner, Vector2.Zero, s.Color);
+            var right = s.Right ?? s.Color;
+            runs.Vertex(new Vector2(r.X, r.Y), Vector2.Zero, s.Color);
+            runs.Vertex(new Vector2(r.X + s.Lean, r.Bottom), new Vector2(0f, s.Uv.Y), s.Color);
+            runs.Vertex(new Vector2(r.Right + s.Lean, r.Bottom), s.Uv, right);
+            runs.Vertex(new Vector2(r.Right, r.Y), new Vector2(s.Uv.X, 0f), right);
         }
         return runs;
     }
