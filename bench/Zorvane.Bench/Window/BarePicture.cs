@@ -20,6 +20,9 @@ internal sealed unsafe class BarePicture
 
     private const string SkyName = "(sky)";
 
+    // One for every mesh without a surface of its own: the camera moves, and the picture is aimed anew, every frame.
+    private static readonly Material Plain = new("plain", Color.White);
+
     private readonly List<BareItem> _opaque = [];
     private readonly List<BareItem> _translucent = [];
     private readonly List<(string Name, Mesh Mesh, Material? Surface, Matrix4x4 World, Vector3 Center, float Radius, OccluderFace[] Faces)> _statics = [];
@@ -30,7 +33,6 @@ internal sealed unsafe class BarePicture
     private readonly SkyMaterial? _skyMaterial;
     private readonly SkyCoverage _skyCoverage = new(Rlgl.GetCullDistanceNear(), Rlgl.GetCullDistanceFar());
     private readonly Lighting _lighting;
-    private PixelRect[] _skyRegions = [];
     private CameraView _view;
     private Raylib_cs.Material _material;
 
@@ -69,11 +71,20 @@ internal sealed unsafe class BarePicture
             Add(name, mesh, surface, Matrix4x4.Identity, at);
         _opaque.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         _translucent.Sort((a, b) => b.Distance.CompareTo(a.Distance));
-        _skyRegions = SkyRegions();
+        FindSky();
     }
 
     /// <summary>The share of the window the sky is drawn over.</summary>
-    public double SkyShare => _skyRegions.Sum(r => (double)r.Area) / (Screen.X * (double)Screen.Y);
+    public double SkyShare
+    {
+        get
+        {
+            double area = 0.0;
+            foreach (var r in _skyCoverage.Uncovered)
+                area += r.Area;
+            return area / (Screen.X * (double)Screen.Y);
+        }
+    }
 
     public int DrawCalls => _opaque.Count + _translucent.Count + (_skyMaterial is null ? 0 : 1);
 
@@ -164,27 +175,27 @@ internal sealed unsafe class BarePicture
     private void DrawSky()
     {
         if (_skyMaterial is not null)
-            _sky.Draw(_skyMaterial, _view, Screen, _skyRegions);
+            _sky.Draw(_skyMaterial, _view, Screen, _skyCoverage.Uncovered);
     }
 
     private Color Horizon => _skyMaterial?.Horizon ?? NoSky;
 
     private static Vector2 Screen => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    private PixelRect[] SkyRegions()
+    /// <summary>Where the sky shows from this camera, held in the coverage until the camera moves again.</summary>
+    private void FindSky()
     {
         _skyCoverage.Begin(_view, (int)Screen.X, (int)Screen.Y);
         _occluders.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var (_, faces, world) in _occluders)
             _skyCoverage.Add(faces, world);
         _skyCoverage.Finish();
-        return _skyCoverage.Uncovered.ToArray();
     }
 
     /// <summary>Adds a draw to its pass; true for one that hides what is behind it, as the game's opaque ones do.</summary>
     private bool Add(string name, Mesh mesh, Material? surface, Matrix4x4 transform, Vector3 at)
     {
-        var material = surface ?? new Material("plain", Color.White);
+        var material = surface ?? Plain;
         var list = material.Tint.A < 0.999f ? _translucent : _opaque;
         list.Add(new BareItem(name, mesh, material, transform, Vector3.DistanceSquared(_view.Position, at)));
         return list == _opaque && !material.Additive;

@@ -8,18 +8,21 @@ namespace Zorvane.Bench.Window;
 
 /// <summary>
 /// The floor a case is held to: a bare window drawing the case's meshes with the game's shaders, posed as the
-/// case stands after its warm-up, with no engine, no game and no overlay. Opaque meshes go nearest first, then
-/// the sky, then see-through ones farthest first, as the game draws them.
+/// case stands after its warm-up and seen from the cameras the bout then goes through, with no engine, no game and
+/// no overlay. Opaque meshes go nearest first, then the sky, then see-through ones farthest first, as the game
+/// draws them.
 /// </summary>
 internal static unsafe class BareRun
 {
     public static CaseResult Run(WindowCase benchCase, RunSettings settings)
     {
-        var picture = Pose(benchCase, settings);
+        var (picture, bench) = Played(benchCase, settings);
+        var cameras = CamerasAhead(bench, settings.Frames + settings.CountedFrames);
         var meter = new FrameMeter(settings.Frames);
         meter.Start();
-        while (!meter.Full)
+        for (int frame = 0; !meter.Full; frame++)
         {
+            picture.Aim(cameras[frame % cameras.Length]);
             picture.Draw();
             meter.Tick();
         }
@@ -27,7 +30,10 @@ internal static unsafe class BareRun
         var counters = new GlCounters();
         counters.Begin();
         for (int i = 0; i < settings.CountedFrames; i++)
+        {
+            picture.Aim(cameras[(settings.Frames + i) % cameras.Length]);
             picture.Draw();
+        }
         var counts = counters.End();
         if (settings.ScreenshotPath is { } path)
         {
@@ -103,7 +109,28 @@ internal static unsafe class BareRun
     private static float Between(Random random, float from, float to) => from + (float)random.NextDouble() * (to - from);
 
     /// <summary>Opens the window, plays the case in as the game would and poses its meshes as they stand.</summary>
-    internal static BarePicture Pose(WindowCase benchCase, RunSettings settings)
+    internal static BarePicture Pose(WindowCase benchCase, RunSettings settings) => Played(benchCase, settings).Picture;
+
+    /// <summary>
+    /// The cameras the case goes through as it plays on from here, a frame at the game's own step: the game's camera
+    /// follows the fighters about, and one frame seen from where the warm-up ended may show much more or less than
+    /// the game draws on average (a tenth of the window more or less of stands).
+    /// </summary>
+    private static CameraView[] CamerasAhead(BenchWorld bench, int frames)
+    {
+        var scene = bench.World.Engine.Scene!;
+        var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var cameras = new CameraView[Math.Max(frames, 1)];
+        for (int i = 0; i < cameras.Length; i++)
+        {
+            bench.Press(bench.World.FrameTime);
+            bench.World.Step();
+            cameras[i] = CameraView.From(FirstBrain(scene), screen);
+        }
+        return cameras;
+    }
+
+    private static (BarePicture Picture, BenchWorld Bench) Played(WindowCase benchCase, RunSettings settings)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -118,7 +145,7 @@ internal static unsafe class BareRun
         }
         var scene = bench.World.Engine.Scene!;
         var view = CameraView.From(FirstBrain(scene), new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        return new BarePicture(scene, view);
+        return (new BarePicture(scene, view), bench);
     }
 
     private static Zorvane.Platform.Cameras.CameraPose FirstBrain(Scene scene)
