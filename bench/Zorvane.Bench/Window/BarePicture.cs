@@ -11,8 +11,8 @@ namespace Zorvane.Bench.Window;
 /// <summary>
 /// A scene's live meshes uploaded once as they stand (skinned ones in their current pose) with the game's lit
 /// shader and sky, drawn with plain library calls; opaque ones without blending, as the game draws them, and the sky
-/// only where the opaque ones' large faces leave it uncovered, as the game finds it (once: the picture stands still). A probe
-/// draws a frame with the driver's counts taken round each draw: where the pixels go, mesh by mesh.
+/// only where the opaque ones' large faces leave it uncovered, as the game finds it (again each time it is aimed).
+/// A probe draws a frame with the driver's counts taken round each draw: where the pixels go, mesh by mesh.
 /// </summary>
 internal sealed unsafe class BarePicture
 {
@@ -49,7 +49,8 @@ internal sealed unsafe class BarePicture
                 if (!uploaded.TryGetValue(data, out var gpu))
                     uploaded[data] = gpu = (MeshUpload.Upload(data, dynamic: false), OccluderFaces.Of(data));
                 var world = renderer.Transform.WorldMatrix;
-                _statics.Add((data.Name, gpu.Mesh, renderer.Material, world, Vector3.Transform(Center(data), world), Radius(data) * world.LargestScale(), gpu.Faces));
+                var (center, radius) = MeshCache.Sphere(data.Positions);
+                _statics.Add((data.Name, gpu.Mesh, renderer.Material, world, Vector3.Transform(center, world), radius * world.LargestScale(), gpu.Faces));
             }
         foreach (var renderer in scene.SkinnedRenderers)
             if (renderer is { IsActiveAndEnabled: true, Mesh: { } data })
@@ -65,7 +66,7 @@ internal sealed unsafe class BarePicture
         _translucent.Clear();
         _occluders.Clear();
         foreach (var (name, mesh, surface, world, center, radius, faces) in _statics)
-            if (InView(center, radius) && Add(name, mesh, surface, Matrix4x4.Transpose(world), center))
+            if (_view.Sees(center, radius) && Add(name, mesh, surface, Matrix4x4.Transpose(world), center))
                 _occluders.Add((Vector3.DistanceSquared(_view.Position, center), faces, world));
         foreach (var (name, mesh, surface, at) in _posed)
             Add(name, mesh, surface, Matrix4x4.Identity, at);
@@ -208,21 +209,4 @@ internal sealed unsafe class BarePicture
         renderer.Skin(positions, normals);
         return MeshUpload.Upload(new MeshData(data.Name, positions, normals, data.Colors, data.Indices), dynamic: false);
     }
-
-    private bool InView(Vector3 center, float radius)
-    {
-        var d = center - _view.Position;
-        float z = Vector3.Dot(d, _view.Forward);
-        float tanX = _view.TanHalfFov * _view.Aspect, tanY = _view.TanHalfFov;
-        float x = MathF.Abs(Vector3.Dot(d, _view.Right)), y = MathF.Abs(Vector3.Dot(d, _view.Up));
-        return z >= -radius && x - z * tanX <= radius * MathF.Sqrt(1f + tanX * tanX) && y - z * tanY <= radius * MathF.Sqrt(1f + tanY * tanY);
-    }
-
-    private static Vector3 Center(MeshData data) => (Min(data) + Max(data)) / 2f;
-
-    private static float Radius(MeshData data) => Vector3.Distance(Min(data), Max(data)) / 2f;
-
-    private static Vector3 Min(MeshData data) => data.Positions.Aggregate(new Vector3(float.MaxValue), Vector3.Min);
-
-    private static Vector3 Max(MeshData data) => data.Positions.Aggregate(new Vector3(float.MinValue), Vector3.Max);
 }

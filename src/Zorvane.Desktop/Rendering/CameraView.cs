@@ -29,5 +29,19 @@ internal readonly struct CameraView
     public float Aspect { get; }
     public Camera3D Camera { get; }
 
+    /// <summary>Whether a sphere reaches into the view: software drawing pays for every vertex sent, seen or not.</summary>
+    public bool Sees(Vector3 center, float radius)
+    {
+        var d = center - Position;
+        float z = Vector3.Dot(d, Forward);
+        if (z < -radius)
+            return false;
+        float tanX = TanHalfFov * Aspect;
+        float tanY = TanHalfFov;
+        float x = MathF.Abs(Vector3.Dot(d, Right));
+        float y = MathF.Abs(Vector3.Dot(d, Up));
+        return x - z * tanX <= radius * MathF.Sqrt(1f + tanX * tanX) && y - z * tanY <= radius * MathF.Sqrt(1f + tanY * tanY);
+    }
+
     public static CameraView From(CameraPose pose, Vector2 screen) => new(pose, screen.Y > 0f ? screen.X / screen.Y : 16f / 9f);
 }

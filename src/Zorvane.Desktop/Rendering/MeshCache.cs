@@ -32,7 +32,8 @@ internal sealed class MeshCache : IDisposable
     }
 
     /// <summary>The sphere through the corners of the mesh's bounding box.</summary>
-    private static (Vector3 Center, float Radius) Sphere(Vector3[] positions)
+    /// <summary>The sphere round the box that holds the positions.</summary>
+    internal static (Vector3 Center, float Radius) Sphere(Vector3[] positions)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);

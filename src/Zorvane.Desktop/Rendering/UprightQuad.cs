@@ -13,6 +13,9 @@ namespace Zorvane.Desktop.Rendering;
 /// </summary>
 internal readonly struct UprightQuad
 {
+    // Texture coordinates and the four colour channels.
+    private const int Values = 6;
+
     private readonly float _left;
     private readonly float _top;
     private readonly float _right;
@@ -67,9 +70,6 @@ internal readonly struct UprightQuad
         Span<float> edges = [MathF.Max(_left, tile.X0), MathF.Max(_top, tile.Y0), MathF.Min(_right, tile.X1), MathF.Min(_bottom, tile.Y1)];
         return XxHash3.HashToUInt64(MemoryMarshal.AsBytes(edges), unchecked((long)_plane));
     }
-
-    // Texture coordinates and the four colour channels.
-    private const int Values = 6;
 
     private static int Find(ReadOnlySpan<UiVertex> corners, Vector2 position)
     {

@@ -83,7 +83,7 @@ internal sealed unsafe class WorldPass : IDisposable
                 continue;
             var world = renderer.Transform.WorldMatrix;
             var center = Vector3.Transform(mesh.Center, world);
-            if (InView(view, center, mesh.Radius * LargestScale(world)))
+            if (view.Sees(center, mesh.Radius * world.LargestScale()))
                 Add(new DrawItem(Vector3.DistanceSquared(eye, center), i, false, mesh.Occluders));
         }
         for (int i = 0; i < scan.Skinned.Count; i++)
@@ -95,24 +95,6 @@ internal sealed unsafe class WorldPass : IDisposable
             Add(new DrawItem(Vector3.DistanceSquared(eye, root), i, true, []));
         }
     }
-
-    /// <summary>Whether a sphere reaches into the camera's view: software drawing pays for every vertex sent, seen or not.</summary>
-    private static bool InView(in CameraView view, Vector3 center, float radius)
-    {
-        var d = center - view.Position;
-        float z = Vector3.Dot(d, view.Forward);
-        if (z < -radius)
-            return false;
-        float tanX = view.TanHalfFov * view.Aspect;
-        float tanY = view.TanHalfFov;
-        float x = MathF.Abs(Vector3.Dot(d, view.Right));
-        float y = MathF.Abs(Vector3.Dot(d, view.Up));
-        return x - z * tanX <= radius * MathF.Sqrt(1f + tanX * tanX) && y - z * tanY <= radius * MathF.Sqrt(1f + tanY * tanY);
-    }
-
-    private static float LargestScale(Matrix4x4 m) => MathF.Sqrt(MathF.Max(
-        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
-        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
 
     private void Add(DrawItem item)
     {

@@ -1,7 +1,8 @@
 using System.Numerics;
 
-namespace Zorvane.Bench.Window;
+namespace Zorvane.Desktop.Rendering;
 
+/// <summary>How far a transform stretches what it moves, for spheres round meshes that must still hold them.</summary>
 internal static class MatrixScale
 {
     /// <summary>The largest scale a transform applies along any of its axes.</summary>
